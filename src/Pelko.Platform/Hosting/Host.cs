@@ -1,0 +1,13 @@
+namespace Pelko.Platform.Hosting;
+
+/// <summary>Everything a world takes from outside. The defaults suit a world with no devices and no files.</summary>
+public sealed class Host
+{
+    public int Seed { get; init; }
+
+    /// <summary>The local date, given the real seconds that the world has run.</summary>
+    public Func<double, DateTimeOffset> Date { get; init; } =
+        seconds => new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero).AddSeconds(seconds);
+
+    public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
+}

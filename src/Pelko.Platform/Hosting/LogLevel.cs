@@ -1,0 +1,8 @@
+namespace Pelko.Platform.Hosting;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+
+namespace Pelko.Platform.Hosting;
+
+/// <summary>
+/// One running game: it owns every system and advances them a frame at a time. A process runs one world at a time,
+/// which is the one that the platform's static members speak of.
+/// </summary>
+public sealed class World : IDisposable
+{
+    static World? s_current;
+
+    readonly ConcurrentQueue<Action> m_posted = new();
+
+    public World(Host host)
+    {
+        s_current = this;
+        Host = host;
+        Random = new Random(host.Seed);
+    }
+
+    public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Random Random { get; }
+
+    internal Scene Scene { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs an action at the start of the next frame. The only member that other threads may call.</summary>
+    public void Post(Action action) => m_posted.Enqueue(action);
+
+    public void Tick()
+    {
+        Clock.BeginFrame();
+        RunPosted();
+        Scene.StartNewcomers();
+
+        while (Clock.NextStep())
+        {
+            Scene.Run(Phase.Step);
+            Routines.ResumeAfterStep();
+        }
+
+        Scene.Run(Phase.Frame);
+        Routines.ResumeInFrame();
+        Scene.Run(Phase.Animate);
+        Scene.Run(Phase.LateFrame);
+
+        Scene.DestroyDoomed();
+        Routines.ResumeAtEndOfFrame();
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>Tells the game that the app has gone to the background or come back.</summary>
+    public void SetInBackground(bool inBackground) => Scene.AnnouncePause(inBackground);
+
+    /// <summary>Ends the game as closing the app does.</summary>
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+        Scene.AnnounceQuit();
+        s_current = null;
+    }
+
+    void RunPosted()
+    {
+        for (var waiting = m_posted.Count; waiting > 0 && m_posted.TryDequeue(out var action); waiting--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, action.Target);
+            }
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pelko.Platform.Routines;
+
+enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Step,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Pending,
+    Nested,
+}

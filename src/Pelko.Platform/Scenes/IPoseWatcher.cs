@@ -1,0 +1,16 @@
+namespace Pelko.Platform.Scenes;
+
+/// <summary>Follows an object without polling it, so that whatever stands still costs nothing.</summary>
+interface IPoseWatcher
+{
+    /// <summary>
+    /// The world pose has changed since it was last read. Only take note here, and read the pose later: the rest of the
+    /// tree may not have been told yet, and no further notice comes until the pose has been read.
+    /// </summary>
+    void OnMoved();
+
+    /// <summary>The object or one of its ancestors has a new parent.</summary>
+    void OnReparented() { }
+
+    void OnLayerChanged() { }
+}
