@@ -23,6 +23,8 @@ public sealed class World : IDisposable
 
     public Host Host { get; }
 
+    public InputFeed Input { get; } = new();
+
     internal Clock Clock { get; } = new();
 
     internal Random Random { get; }
@@ -37,6 +39,7 @@ public sealed class World : IDisposable
     public void Tick()
     {
         Clock.BeginFrame();
+        Input.BeginFrame();
         RunPosted();
         Scene.StartNewcomers();
 
