@@ -1,0 +1,11 @@
+namespace Pelko.Platform.Assets;
+
+public enum DataKind : byte
+{
+    Nothing,
+    Text,
+    Number,
+    Bytes,
+    List,
+    Map,
+}
