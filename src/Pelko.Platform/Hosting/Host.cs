@@ -5,6 +5,11 @@ public sealed class Host
 {
     public int Seed { get; init; }
 
+    public PrefsStore Prefs { get; init; } = new();
+
+    /// <summary>With none, sounds play unheard.</summary>
+    public ISoundDevice? SoundDevice { get; init; }
+
     /// <summary>The local date, given the real seconds that the world has run.</summary>
     public Func<double, DateTimeOffset> Date { get; init; } =
         seconds => new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero).AddSeconds(seconds);

@@ -17,11 +17,14 @@ public sealed class World : IDisposable
         s_current = this;
         Host = host;
         Random = new Random(host.Seed);
+        Mixer = new Mixer(host.SoundDevice);
     }
 
     public static World Current => s_current ?? throw new InvalidOperationException("No world is running.");
 
     public Host Host { get; }
+
+    public Mixer Mixer { get; }
 
     public InputFeed Input { get; } = new();
 
@@ -57,6 +60,7 @@ public sealed class World : IDisposable
         Scene.DestroyDoomed();
         Routines.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();
+        Mixer.Update();
     }
 
     /// <summary>Tells the game that the app has gone to the background or come back.</summary>
@@ -68,6 +72,7 @@ public sealed class World : IDisposable
         if (s_current != this)
             return;
         Scene.AnnounceQuit();
+        Mixer.StopAll();
         s_current = null;
     }
 

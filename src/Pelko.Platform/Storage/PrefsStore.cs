@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Pelko.Platform.Storage;
+
+/// <summary>The values behind <see cref="Prefs"/>. Alone it lives in memory; <see cref="PrefsFile"/> keeps it.</summary>
+public sealed class PrefsStore
+{
+    static readonly JsonSerializerOptions s_indented = new() { WriteIndented = true };
+
+    // Numbers are doubles and texts strings. Anything else found in a file is carried along unread.
+    readonly Dictionary<string, object> m_values = [];
+    bool m_changed;
+
+    /// <summary>Gets a snapshot that nothing else refers to, at every flush that follows a change.</summary>
+    internal event Action<PrefsStore>? Flushed;
+
+    internal object? this[string key]
+    {
+        get => m_values.GetValueOrDefault(key);
+        set
+        {
+            m_changed |= !Equals(this[key], value);
+            if (value is null)
+                m_values.Remove(key);
+            else
+                m_values[key] = value;
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static PrefsStore FromJson(string json)
+    {
+        var store = new PrefsStore();
+        var entries = JsonSerializer.Deserialize<JsonElement>(json);
+        try
+        {
+            foreach (var entry in entries.EnumerateObject())
+                store.m_values[entry.Name] = ValueOf(entry.Value);
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new JsonException("Expected one JSON object of keys with numbers or texts.", exception);
+        }
+        return store;
+    }
+
+    /// <summary>One flat object, its keys in order.</summary>
+    public string ToJson() =>
+        JsonSerializer.Serialize(new SortedDictionary<string, object>(m_values, StringComparer.Ordinal), s_indented);
+
+    internal void Flush()
+    {
+        if (m_changed)
+            Flushed?.Invoke(Snapshot());
+        m_changed = false;
+    }
+
+    internal PrefsStore Snapshot()
+    {
+        var snapshot = new PrefsStore();
+        snapshot.m_values.EnsureCapacity(m_values.Count);
+        foreach (var (key, value) in m_values)
+            snapshot.m_values.Add(key, value);
+        return snapshot;
+    }
+
+    static object ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => element,
+    };
+}

@@ -1,0 +1,93 @@
+namespace Pelko.Platform.Storage;
+
+/// <summary>The one background writer. Only the newest snapshot matters, and it is tried until it is written.</summary>
+sealed class PrefsWriter : IDisposable
+{
+    readonly object m_gate = new();
+    readonly Action<PrefsStore> m_write;
+    readonly Action<LogLevel, string> m_log;
+    readonly TimeSpan m_retryDelay;
+    readonly Thread m_thread;
+    PrefsStore? m_waiting;
+    bool m_closing;
+    bool m_failing;
+
+    public PrefsWriter(Action<PrefsStore> write, Action<LogLevel, string> log, TimeSpan retryDelay)
+    {
+        m_write = write;
+        m_log = log;
+        m_retryDelay = retryDelay;
+        m_thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
+        m_thread.Start();
+    }
+
+    public void Submit(PrefsStore snapshot)
+    {
+        lock (m_gate)
+        {
+            m_waiting = snapshot;
+            Monitor.Pulse(m_gate);
+        }
+    }
+
+    /// <summary>Waits until the newest snapshot is written, or has failed one last time.</summary>
+    public void Dispose()
+    {
+        lock (m_gate)
+        {
+            m_closing = true;
+            Monitor.Pulse(m_gate);
+        }
+        m_thread.Join();
+    }
+
+    void Run()
+    {
+        while (Take(out var isLastTry) is { } snapshot)
+        {
+            if (!TryWrite(snapshot) && !isLastTry)
+                PutBack(snapshot);
+        }
+    }
+
+    PrefsStore? Take(out bool isLastTry)
+    {
+        lock (m_gate)
+        {
+            while (m_waiting is null && !m_closing)
+                Monitor.Wait(m_gate);
+            var snapshot = m_waiting;
+            m_waiting = null;
+            isLastTry = m_closing;
+            return snapshot;
+        }
+    }
+
+    void PutBack(PrefsStore snapshot)
+    {
+        lock (m_gate)
+        {
+            m_waiting ??= snapshot;
+            if (!m_closing)
+                Monitor.Wait(m_gate, m_retryDelay);
+        }
+    }
+
+    bool TryWrite(PrefsStore snapshot)
+    {
+        try
+        {
+            m_write(snapshot);
+            if (m_failing)
+                m_log(LogLevel.Info, "Progress is being saved again.");
+            m_failing = false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            if (!m_failing)
+                m_log(LogLevel.Warning, $"Progress could not be saved and will be tried again: {exception.Message}");
+            m_failing = true;
+        }
+        return !m_failing;
+    }
+}

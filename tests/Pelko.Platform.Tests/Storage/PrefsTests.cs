@@ -1,0 +1,134 @@
+namespace Pelko.Platform.Tests.Storage;
+
+public sealed class PrefsTests : IDisposable
+{
+    const int StepsInAWrite = 6;
+
+    static readonly TimeSpan s_limit = TimeSpan.FromSeconds(20);
+
+    readonly string m_folder = Directory.CreateTempSubdirectory("pelko-prefs").FullName;
+    readonly List<string> m_log = [];
+
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, StepsInAWrite)];
+
+    string MainPath => Path.Combine(m_folder, PrefsFile.FileName);
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void Values_survive_a_restart_and_one_of_the_wrong_type_reads_as_the_fallback()
+    {
+        File.WriteAllText(MainPath, """{ "odd": [1], "huge": 1e20, "old": 1 }""");
+        Play(() =>
+        {
+            Prefs.SetInt("coins", int.MaxValue);
+            Prefs.SetFloat("speed", 0.1f);
+            Prefs.SetFloat("speed", float.NaN);
+            Prefs.SetString("name", "Zoë \"1\"");
+            Prefs.Delete("old");
+        });
+        Play(() =>
+        {
+            Assert.Equal(int.MaxValue, Prefs.GetInt("coins"));
+            Assert.Equal(0.1f, Prefs.GetFloat("speed"));
+            Assert.Equal("Zoë \"1\"", Prefs.GetString("name"));
+            Assert.All(["name", "speed", "odd", "huge", "old"], key => Assert.Equal(7, Prefs.GetInt(key, 7)));
+            Assert.Equal("none", Prefs.GetString("coins", "none"));
+        });
+        Assert.Contains("odd", File.ReadAllText(MainPath));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_write_that_dies_at_any_step_leaves_whole_files(int step)
+    {
+        Play(() => Prefs.SetInt("coins", 1));
+        Play(() => Prefs.SetInt("coins", 2), new FailingDisk(number => number >= step));
+        Assert.Contains("could not be saved", Assert.Single(m_log));
+
+        Play(() => Assert.Equal(step < StepsInAWrite / 2 ? 1 : 2, Prefs.GetInt("coins")));
+        File.Delete(MainPath);
+        Play(() => Assert.Equal(1, Prefs.GetInt("coins")));
+        Assert.Single(m_log);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_write_that_fails_once_is_tried_again_unasked(int step)
+    {
+        var backup = Path.Combine(m_folder, PrefsFile.BackupName);
+        Play(() =>
+        {
+            Prefs.SetInt("coins", 2);
+            Prefs.Save();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(backup), s_limit));
+        }, new FailingDisk(number => number == step));
+        Play(() => Assert.Equal(2, Prefs.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 9")]
+    [InlineData("[9]")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_used(string damage)
+    {
+        Play(() => Prefs.SetInt("coins", 5));
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(MainPath, damage);
+            Play(() => Assert.Equal(5, Prefs.GetInt("coins")));
+            Assert.Equal(damage, File.ReadAllText($"{MainPath}.damaged-{time}"));
+        }
+        Assert.Contains("5", File.ReadAllText(MainPath));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_not_overwritten_when_setting_it_aside_fails()
+    {
+        File.WriteAllText(MainPath, "precious");
+        Play(() => Prefs.SetInt("coins", 1), new FailingDisk(number => number == 0));
+        Assert.Equal("precious", File.ReadAllText(MainPath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_runs() =>
+        Play(() => Assert.Null(PrefsFile.TryOpen(m_folder, (_, _) => { })));
+
+    void Play(Action game, Disk? disk = null)
+    {
+        using var file = PrefsFile.TryOpen(
+            m_folder, (_, line) => m_log.Add(line), disk ?? new Disk(), TimeSpan.FromMilliseconds(5))!;
+        using var world = new World(new Host { Prefs = file.Store });
+        game();
+    }
+
+    sealed class FailingDisk(Func<int, bool> failsAt) : Disk
+    {
+        int m_steps;
+
+        public override void Write(FileStream file, string text)
+        {
+            base.Write(file, text[..(text.Length / 2)]);
+            Step();
+            base.Write(file, text[(text.Length / 2)..]);
+        }
+
+        public override void Sync(FileStream file)
+        {
+            Step();
+            base.Sync(file);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            Step();
+            base.Rename(from, to);
+        }
+
+        void Step()
+        {
+            if (failsAt(m_steps++))
+                throw new IOException("The disk is full.");
+        }
+    }
+}
