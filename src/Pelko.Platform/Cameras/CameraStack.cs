@@ -1,0 +1,38 @@
+namespace Pelko.Platform.Cameras;
+
+/// <summary>The live cameras of a world.</summary>
+sealed class CameraStack
+{
+    readonly List<Camera> m_cameras = [];
+    readonly List<Camera> m_sorted = [];
+
+    public Camera? Main => m_cameras.FindLast(static camera => camera.IsMain);
+
+    public void Add(Camera camera) => m_cameras.Add(camera);
+
+    public void Remove(Camera camera) => m_cameras.Remove(camera);
+
+    /// <summary>By depth; among equals, in the order they were shown.</summary>
+    public List<Camera> BackToFront()
+    {
+        m_sorted.Clear();
+        foreach (var camera in m_cameras)
+        {
+            var place = m_sorted.Count;
+            while (place > 0 && m_sorted[place - 1].Depth > camera.Depth)
+                place--;
+            m_sorted.Insert(place, camera);
+        }
+        return m_sorted;
+    }
+
+    public bool AnySees(Layer layer, Bounds area)
+    {
+        foreach (var camera in m_cameras)
+        {
+            if (camera.Layers.Contains(layer) && camera.View.Bounds.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pelko.Platform.Drawing;
+
+public sealed partial class Painter
+{
+    /// <summary>Laid-out text in a colour, over an outline that fades with it.</summary>
+    public void Text(TextLayout layout, Color color, Color outline)
+    {
+        var windowPixelsPerEm = layout.Em * MathF.Sqrt(Math.Abs(m_toWindow.GetDeterminant()));
+        var cut = Lettering.Current.CutFor(windowPixelsPerEm);
+        if (cut is null)
+            return;
+        var tint = Tint;
+        Tint = tint * outline.WithAlpha(outline.A * color.A);
+        Glyphs(layout, cut.Outlines);
+        Tint = tint * color;
+        Glyphs(layout, cut.Fills);
+        Tint = tint;
+    }
+
+    void Glyphs(TextLayout layout, Sprite[] sprites)
+    {
+        var scale = layout.Em / Lettering.PixelsPerEm;
+        foreach (var (glyph, origin) in layout.Glyphs)
+        {
+            var sprite = sprites[glyph];
+            Stretched(sprite, new(origin + sprite.Min * scale, origin + sprite.Max * scale));
+        }
+    }
+}
