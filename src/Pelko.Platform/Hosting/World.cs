@@ -6,7 +6,7 @@ namespace Pelko.Platform.Hosting;
 /// One running game: it owns every system and advances them a frame at a time. A process runs one world at a time,
 /// which is the one that the platform's static members speak of.
 /// </summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
     static World? s_current;
 
@@ -56,6 +56,7 @@ public sealed class World : IDisposable
         Routines.ResumeInFrame();
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateFrame);
+        Stage.Index.Refresh();
 
         Scene.DestroyDoomed();
         Routines.ResumeAtEndOfFrame();

@@ -27,12 +27,16 @@ public abstract partial class Component
         if (live == IsLive)
             return;
         IsLive = live;
+        OnLiveChanged();
         if (m_started)
             SetCalled(live);
         else if (live)
             World.Current.Scene.AwaitStart(this);
         Guard(live ? static self => self.OnEnable() : static self => self.OnDisable());
     }
+
+    /// <summary>For platform base classes, whose subclasses keep the enable and disable callbacks to themselves.</summary>
+    internal virtual void OnLiveChanged() { }
 
     internal void Start()
     {
