@@ -33,6 +33,8 @@ public abstract partial class Component
         else if (live)
             World.Current.Scene.AwaitStart(this);
         Guard(live ? static self => self.OnEnable() : static self => self.OnDisable());
+        if (!IsLive)
+            StopListening(m_listeningWhileEnabled);
     }
 
     /// <summary>For platform base classes, whose subclasses keep the enable and disable callbacks to themselves.</summary>
@@ -75,6 +77,7 @@ public abstract partial class Component
             return;
         SayFarewell();
         StopAllRoutines();
+        StopListening(m_listening);
         IsDestroyed = true;
         Owner.Forget(this);
     }

@@ -33,8 +33,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>Part of a template: outside the scene, never active, and there to be copied.</summary>
     public bool IsDraft { get; private set; }
 
-    /// <summary>A root with this flag outlives <see cref="Scene.Replace"/>.</summary>
-    public bool IsKeptAcrossScenes { get; set; }
+    internal bool IsKeptAcrossScenes { get; private set; }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -98,6 +97,13 @@ public sealed partial class SceneObject : Entity
             (Position, Rotation, Scale) = (position, rotation, scale);
         AnnounceReparented();
         RefreshActive();
+    }
+
+    /// <summary>Makes this a root that outlives <see cref="Scene.Replace"/>.</summary>
+    public void KeepAcrossScenes()
+    {
+        SetParent(null);
+        IsKeptAcrossScenes = true;
     }
 
     /// <summary>Whether this is the other object or lies anywhere below it.</summary>
