@@ -54,7 +54,9 @@ public sealed partial class World : IDisposable
 
         Scene.Run(Phase.Frame);
         Routines.ResumeInFrame();
+        Tweens.Advance();
         Scene.Run(Phase.Animate);
+        Rigs.Report();
         Scene.Run(Phase.LateFrame);
         Stage.Index.Refresh();
 

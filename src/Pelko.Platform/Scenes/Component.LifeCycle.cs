@@ -23,6 +23,7 @@ public abstract partial class Component
     /// <summary>Enables or disables the component to match its flag and its owner.</summary>
     internal void Refresh()
     {
+        OnRefresh();
         var live = IsCreated && Enabled && !IsDestroyed && Owner.IsActive;
         if (live == IsLive)
             return;
@@ -39,6 +40,9 @@ public abstract partial class Component
 
     /// <summary>For platform base classes, whose subclasses keep the enable and disable callbacks to themselves.</summary>
     internal virtual void OnLiveChanged() { }
+
+    /// <summary>The flag or the owner's activity may have changed. Unlike the callbacks, this reaches a disabled component.</summary>
+    internal virtual void OnRefresh() { }
 
     internal void Start()
     {
