@@ -18,6 +18,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
+    /// <summary>The colour at a share, from 0 to 1, of the way through evenly spaced colours.</summary>
+    public static Color Along(IReadOnlyList<Color> colors, float share)
+    {
+        var place = Scalars.Clamp01(share) * (colors.Count - 1);
+        return Lerp(colors[(int)place], colors[(int)MathF.Ceiling(place)], place % 1);
+    }
+
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
