@@ -34,6 +34,8 @@ public sealed partial class World : IDisposable
 
     internal Scene Scene { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     /// <summary>Runs an action at the start of the next frame. The only member that other threads may call.</summary>
@@ -52,12 +54,14 @@ public sealed partial class World : IDisposable
             Routines.ResumeAfterStep();
         }
 
+        Ui.DispatchInput();
         Scene.Run(Phase.Frame);
         Routines.ResumeInFrame();
         Tweens.Advance();
         Scene.Run(Phase.Animate);
         Rigs.Report();
         Scene.Run(Phase.LateFrame);
+        Ui.LayOut();
         Stage.Index.Refresh();
 
         Scene.DestroyDoomed();

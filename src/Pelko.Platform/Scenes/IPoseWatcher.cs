@@ -12,5 +12,8 @@ interface IPoseWatcher
     /// <summary>The object or one of its ancestors has a new parent.</summary>
     void OnReparented() { }
 
+    /// <summary>The object has a new place among its siblings.</summary>
+    void OnReordered() { }
+
     void OnLayerChanged() { }
 }

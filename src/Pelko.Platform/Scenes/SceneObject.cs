@@ -47,6 +47,7 @@ public sealed partial class SceneObject : Entity
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NotifyWatchers(static watcher => watcher.OnReordered());
         }
     }
 

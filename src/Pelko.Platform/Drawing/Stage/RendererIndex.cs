@@ -63,7 +63,7 @@ sealed class RendererIndex
     {
         ref var entry = ref renderer.IndexEntry;
         CellRange? cells = null;
-        if (renderer is { IsLive: true } and not ScreenRenderer)
+        if (renderer is { IsLive: true } and not ScreenRenderer && !UiTree.Hosts(renderer))
         {
             entry.Bounds = renderer.Bounds;
             cells = CellRange.Of(entry.Bounds, CellSize);

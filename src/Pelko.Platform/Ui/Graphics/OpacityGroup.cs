@@ -1,0 +1,25 @@
+namespace Pelko.Platform.Ui;
+
+/// <summary>Fades its object and all below it together, and can put them out of use.</summary>
+public sealed class OpacityGroup : Component, ILookChanger
+{
+    [Setting] public float Alpha { get; set; } = 1;
+
+    /// <summary>When false, the controls below do not respond.</summary>
+    [Setting] public bool Interactable { get; set; } = true;
+
+    /// <summary>When false, the pointer goes through everything below.</summary>
+    [Setting] public bool Blocks { get; set; } = true;
+
+    internal OpacityGroup? Outer => UiTree.Above<OpacityGroup>(Owner);
+
+    internal static bool Allow(SceneObject member, Func<OpacityGroup, bool> allows)
+    {
+        var group = member.Get<OpacityGroup>() ?? UiTree.Above<OpacityGroup>(member);
+        while (group is not null && allows(group))
+            group = group.Outer;
+        return group is null;
+    }
+
+    Look ILookChanger.Change(Look look) => look with { Tint = look.Tint.WithAlpha(look.Tint.A * Alpha) };
+}
