@@ -38,6 +38,8 @@ public sealed partial class World : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal Simulation Simulation { get; } = new();
+
     /// <summary>Runs an action at the start of the next frame. The only member that other threads may call.</summary>
     public void Post(Action action) => m_posted.Enqueue(action);
 
@@ -51,6 +53,7 @@ public sealed partial class World : IDisposable
         while (Clock.NextStep())
         {
             Scene.Run(Phase.Step);
+            Simulation.Step();
             Routines.ResumeAfterStep();
         }
 

@@ -1,0 +1,8 @@
+namespace Pelko.Platform.Physics;
+
+enum ContactStage
+{
+    Begin,
+    Stay,
+    End,
+}
