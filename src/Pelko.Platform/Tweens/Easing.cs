@@ -28,6 +28,9 @@ public static class Easing
         _ => t,
     };
 
+    /// <summary>A throw: from 0 up to 1 half way, and down to 0 again.</summary>
+    public static float Arc(float t) => Math.Max(0, 4 * t * (1 - t));
+
     static float Reversed(Ease ease, float t) => 1 - ease.At(1 - t);
 
     static float BothEnds(Ease ease, float t) => t < 0.5f ? ease.At(2 * t) / 2 : 1 - ease.At(2 - 2 * t) / 2;

@@ -16,32 +16,16 @@ public sealed partial class Rig : Renderer, ICheckedSettings
     [Setting] bool m_staggered;
 
     RigPlayer? m_player;
-    Action<RigEntry>? m_completed;
-    Action<RigEntry, string>? m_eventFired;
+    Signal<RigEntry>? m_completed;
+    Signal<RigEntry, string>? m_eventFired;
     Action<RigEntry, RigEvent?>? m_notify;
     bool m_isReporting;
 
     /// <summary>Once for a one-shot, at every end of a loop, and never for a replaced or empty animation.</summary>
-    public event Action<RigEntry> Completed
-    {
-        add
-        {
-            StartReporting();
-            m_completed += value;
-        }
-        remove => m_completed -= value;
-    }
+    public Signal<RigEntry> Completed => Awaited(m_completed ??= new());
 
     /// <summary>An animation has passed one of its named events.</summary>
-    public event Action<RigEntry, string> EventFired
-    {
-        add
-        {
-            StartReporting();
-            m_eventFired += value;
-        }
-        remove => m_eventFired -= value;
-    }
+    public Signal<RigEntry, string> EventFired => Awaited(m_eventFired ??= new());
 
     public RigData Asset
     {
@@ -60,7 +44,7 @@ public sealed partial class Rig : Renderer, ICheckedSettings
 
     RigPlayer Player => m_player ?? StartPlayer();
 
-    bool HasListeners => m_completed is not null || m_eventFired is not null;
+    bool HasListeners => m_completed?.Count > 0 || m_eventFired?.Count > 0;
 
     /// <summary>Starts an animation from its beginning, even if it is playing, and drops the track's queue.</summary>
     /// <param name="mix">The seconds to blend in over, when not the rig's own.</param>
@@ -172,6 +156,13 @@ public sealed partial class Rig : Renderer, ICheckedSettings
 
     void SetPace() => Player.SetPace(Owner.IsActive ? Math.Max(0, TimeScale * TracksTimeScale) : 0, InRealTime);
 
+    /// <summary>Whoever asks for a signal is about to listen.</summary>
+    T Awaited<T>(T signal)
+    {
+        StartReporting();
+        return signal;
+    }
+
     void StartReporting()
     {
         if (m_isReporting || !IsCreated)
@@ -187,9 +178,9 @@ public sealed partial class Rig : Renderer, ICheckedSettings
         try
         {
             if (named is null)
-                m_completed?.Invoke(entry);
+                m_completed?.Raise(entry);
             else
-                m_eventFired?.Invoke(entry, named.Name);
+                m_eventFired?.Raise(entry, named.Name);
         }
         catch (Exception exception)
         {
