@@ -1,0 +1,10 @@
+namespace Pelko.Platform.Assets;
+
+/// <summary>What went into one asset, for the checker.</summary>
+public sealed record BoundAsset(string Kind, string Key, bool IsAbstract)
+{
+    public List<BoundValue> Values { get; } = [];
+
+    /// <summary>The other assets that it names.</summary>
+    public HashSet<(string Kind, string Key)> Uses { get; } = [];
+}

@@ -1,0 +1,3 @@
+namespace Pelko.Platform.Assets;
+
+public readonly record struct DownloadStatus(long TotalBytes, long DownloadedBytes, bool IsDone);

@@ -1,0 +1,12 @@
+namespace Pelko.Platform.Web;
+
+/// <summary>The error texts that callers tell apart.</summary>
+public static class WebErrors
+{
+    public const string Aborted = "Request aborted";
+    public const string TimedOut = "Request timeout";
+    public const string MalformedUrl = "Malformed URL";
+    public const string UnsupportedProtocol = "Unsupported Protocol";
+    public const string TooLarge = "Out of memory";
+    public const string BadCertificate = "Destination host has an erroneous SSL certificate";
+}
