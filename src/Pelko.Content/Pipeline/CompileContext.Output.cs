@@ -7,6 +7,12 @@ public sealed partial class CompileContext
     readonly ConcurrentDictionary<(string Kind, string Key), DataNode> m_assets = new();
     readonly ConcurrentDictionary<string, bool> m_bundled = new();
 
+    internal IEnumerable<(string Kind, string Key, DataNode Node)> Resident => m_assets
+        .Where(each => each.Key.Kind != nameof(Template) || !m_bundled.ContainsKey(each.Key.Key))
+        .Select(each => (each.Key.Kind, each.Key.Key, each.Value));
+
+    internal Dictionary<string, DataNode> Bundled => m_bundled.Keys.ToDictionary(key => key, key => Find<Template>(key)!);
+
     /// <summary>Adds an asset: the map of the settings of <typeparamref name="T"/>.</summary>
     public void Emit<T>(string key, DataNode settings) where T : IAsset => Emit(typeof(T).Name, key, settings);
 
@@ -30,8 +36,9 @@ public sealed partial class CompileContext
     /// <summary>An asset that an earlier stage has emitted.</summary>
     public DataNode? Find<T>(string key) where T : IAsset => Find(typeof(T).Name, key);
 
-    public DataNode? Find(string kind, string key) => m_assets.GetValueOrDefault((kind, key));
+    public DataNode? Find(string kind, string key) => m_assets.GetValueOrDefault((kind, key)) ?? Base?.Find(kind, key);
 
     public IEnumerable<string> Keys(string kind) =>
-        m_assets.Keys.Where(each => each.Kind == kind).Select(each => each.Key).Order(StringComparer.Ordinal);
+        m_assets.Keys.Where(each => each.Kind == kind).Select(each => each.Key).Union(Base?.Keys(kind) ?? [])
+            .Order(StringComparer.Ordinal);
 }

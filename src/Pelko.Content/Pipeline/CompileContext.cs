@@ -6,9 +6,17 @@ namespace Pelko.Content.Pipeline;
 /// <summary>What the steps of one compilation share: sources, errors, the cache and the output. Safe on any thread.</summary>
 public sealed partial class CompileContext(IEnumerable<SourceFile> sources, BuildCache? cache = null)
 {
+    static readonly Lazy<CompileContext> s_workingCopy =
+        new(() => new(ContentCompiler.ReadSources(ContentCompiler.SourceFolder)));
+
     readonly SourceFile[] m_sources = [.. sources.OrderBy(file => file.Path, StringComparer.Ordinal)];
     readonly ConcurrentQueue<ContentError> m_errors = new();
     readonly ConcurrentDictionary<Type, Lazy<object>> m_shared = new();
+
+    /// <summary>The compiled content that these sources extend, if they do.</summary>
+    public ContentLibrary? Base { get; init; }
+
+    public TypeCatalogue Types => (Base ?? ContentCompiler.Blank).Types;
 
     /// <summary>Each error once, in the order of files and lines.</summary>
     public IReadOnlyList<ContentError> Errors =>
@@ -25,6 +33,15 @@ public sealed partial class CompileContext(IEnumerable<SourceFile> sources, Buil
     ];
 
     public SourceFile? Source(string path) => Array.Find(m_sources, file => file.Path == path);
+
+    /// <summary>
+    /// <see cref="Sources"/> that a step only consults, as a level does the legend. Where compiled content is being
+    /// extended, the working copy's files are among them.
+    /// </summary>
+    public IEnumerable<SourceFile> Consult(string folder, string ending) => Base is null
+        ? Sources(folder, ending)
+        : Sources(folder, ending).UnionBy(s_workingCopy.Value.Sources(folder, ending), file => file.Path)
+            .OrderBy(file => file.Path, StringComparer.Ordinal);
 
     public void Error(SourcePlace place, string message) => m_errors.Enqueue(new(place, message));
 

@@ -1,13 +1,52 @@
+using System.Reflection;
+using EncryptedAsset.Runtime;
+using Pelko.Content.Checking;
+
 namespace Pelko.Content.Pipeline;
 
-/// <summary>Sources in, a folder that the game can load out.</summary>
+/// <summary>Sources in; checked content out, as a folder that the game can load or as a library in memory.</summary>
 public static class ContentCompiler
 {
-    public static CompileContext Compile(string sourceFolder, string outputFolder)
+    static readonly Assembly s_game = typeof(EncryptedBundleProvider).Assembly;
+
+    /// <summary>The content folder of the working copy that this compiler was built in.</summary>
+    public static string SourceFolder { get; } = typeof(ContentCompiler).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == "ContentFolder").Value!;
+
+    /// <summary>A library with no assets that knows the game's classes.</summary>
+    public static ContentLibrary Blank { get; } = ContentLibrary.Empty.WithTypesOf(s_game);
+
+    /// <summary>Compiles and checks the working copy's content, as the build does.</summary>
+    public static CompileReport Check() => Compile(SourceFolder, Path.Combine(SourceFolder, "..", "artifacts", "content"));
+
+    /// <summary>The output folder is left as it was when there are errors.</summary>
+    public static CompileReport Compile(string sourceFolder, string outputFolder)
     {
         var context = new CompileContext(ReadSources(sourceFolder), BuildCache.Open($"{outputFolder}-cache"));
         RunSteps(context);
-        return context;
+
+        // What failed to compile would only be reported again by everything that names it.
+        if (context.Errors.Count > 0)
+            return new(context.Errors, []);
+        var checker = new ContentChecker(context, Blank.With(context.Resident));
+        checker.Run();
+        if (context.Errors.Count == 0)
+            new OutputFolder(outputFolder).Write(context, Blank);
+        return new(context.Errors, checker.UnusedComponents(s_game));
+    }
+
+    /// <summary>Adds levels, templates and data to compiled content, in memory. A level comes out resident.</summary>
+    /// <exception cref="ContentException">The sources have errors; the message lists them all.</exception>
+    public static ContentLibrary Extend(ContentLibrary library, params IEnumerable<SourceFile> sources)
+    {
+        var context = new CompileContext(sources) { Base = library };
+        RunSteps(context);
+        var extended = library.With(context.Resident);
+        if (context.Errors.Count == 0)
+            new ContentChecker(context, extended).Run();
+        if (context.Errors is [var first, ..] errors)
+            throw new ContentException(first.Place, string.Join('\n', errors));
+        return extended.With(context.Bundled.Select(level => (nameof(Template), level.Key, level.Value)));
     }
 
     public static IEnumerable<SourceFile> ReadSources(string folder) =>
@@ -18,7 +57,8 @@ public static class ContentCompiler
     {
         var steps = typeof(ICompileStep).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(ICompileStep)))
-            .Select(type => (ICompileStep)Activator.CreateInstance(type)!);
+            .Select(type => (ICompileStep)Activator.CreateInstance(type)!)
+            .Where(step => context.Base is null || step.Extends);
         foreach (var stage in steps.GroupBy(step => step.Stage).OrderBy(stage => stage.Key))
             context.ForEach(stage, step => step.Run(context));
     }

@@ -5,5 +5,8 @@ public interface ICompileStep
 {
     CompileStage Stage => CompileStage.Sources;
 
+    /// <summary>Whether the step also runs for sources that extend compiled content in memory.</summary>
+    bool Extends => false;
+
     void Run(CompileContext context);
 }

@@ -5,6 +5,10 @@ public sealed class Host
 {
     public int Seed { get; init; }
 
+    public ContentLibrary Content { get; init; } = ContentLibrary.Empty;
+
+    public IWebTransport Web { get; init; } = new WebTransport();
+
     public PrefsStore Prefs { get; init; } = new();
 
     /// <summary>With none, sounds play unheard.</summary>

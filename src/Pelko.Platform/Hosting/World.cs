@@ -16,6 +16,8 @@ public sealed partial class World : IDisposable
     {
         s_current = this;
         Host = host;
+        Assets = new(host.Content);
+        Web = new(host.Web);
         Random = new Random(host.Seed);
         Mixer = new Mixer(host.SoundDevice);
     }
@@ -29,6 +31,10 @@ public sealed partial class World : IDisposable
     public InputFeed Input { get; } = new();
 
     internal Clock Clock { get; } = new();
+
+    internal AssetStore Assets { get; }
+
+    internal WebQueue Web { get; }
 
     internal Random Random { get; }
 
@@ -48,6 +54,8 @@ public sealed partial class World : IDisposable
         Clock.BeginFrame();
         Input.BeginFrame();
         RunPosted();
+        Web.Update();
+        Assets.Update();
         Scene.StartNewcomers();
 
         while (Clock.NextStep())
@@ -82,6 +90,7 @@ public sealed partial class World : IDisposable
         if (s_current != this)
             return;
         Scene.AnnounceQuit();
+        Web.AbortAll();
         Mixer.StopAll();
         s_current = null;
     }

@@ -20,10 +20,10 @@ public sealed class Operation
     [Setting] public string? With { get; set; }
 
     /// <summary>The methods of that name with at most one parameter, the most derived first.</summary>
-    public static MethodInfo[] MethodsOf(Type type, string name) => s_methods.GetOrAdd((type, name), Collect);
+    static MethodInfo[] MethodsOf(Type type, string name) => s_methods.GetOrAdd((type, name), Collect);
 
     /// <summary>Reads a fixed argument as a parameter's type; throws when it is not one.</summary>
-    public static object ReadArgument(string text, Type type) =>
+    static object ReadArgument(string text, Type type) =>
         type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 
     /// <summary>Unlike <see cref="SceneObject.Send"/> this reaches a hidden target; "SetActive" shows or hides it.</summary>
@@ -35,6 +35,34 @@ public sealed class Operation
             CallOne(Target, Call, With ?? argument);
         else
             CallAll(Target, Call, With ?? argument);
+    }
+
+    /// <summary>The methods that a call of that name reaches on an object.</summary>
+    internal static IEnumerable<MethodInfo> MethodsOf(SceneObject target, string name) =>
+        name == nameof(SceneObject.SetActive)
+            ? MethodsOf(typeof(SceneObject), name)
+            : target.Components.SelectMany(component => MethodsOf(component.GetType(), name));
+
+    internal static IEnumerable<string> NamesOf(SceneObject target) => target.Components
+        .SelectMany(component => component.GetType().GetMethods(Declared & ~BindingFlags.DeclaredOnly))
+        .Where(method => !method.IsSpecialName && method.GetParameters().Length <= 1)
+        .Select(method => method.Name);
+
+    /// <summary>Whether the fixed argument, if there is one, can be read as a receiver's parameter.</summary>
+    internal bool TakesItsArgument()
+    {
+        if (With is null || Target is null)
+            return true;
+        try
+        {
+            return MethodsOf(Target, Call).SelectMany(method => method.GetParameters())
+                .Select(parameter => ReadArgument(With, parameter.ParameterType)).ToArray().Length > 0;
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException or InvalidCastException
+            or OverflowException)
+        {
+            return false;
+        }
     }
 
     internal static void CallAll(SceneObject target, string name, object? argument)

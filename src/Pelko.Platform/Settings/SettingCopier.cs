@@ -28,10 +28,19 @@ sealed class SettingCopier
         Entity entity => m_copies.GetValueOrDefault(entity, entity),
         Array array => CopyItems((IList)array.Clone()),
         IList list => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IDictionary map => CopyEntries(map),
         _ when SettingField.Of(value.GetType()).Length > 0 =>
             CopyFields(value, Activator.CreateInstance(value.GetType(), nonPublic: true)!),
         _ => value,
     };
+
+    IDictionary CopyEntries(IDictionary map)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        foreach (DictionaryEntry entry in map)
+            copy[entry.Key] = CopyValue(entry.Value);
+        return copy;
+    }
 
     IList CopyItems(IList items)
     {

@@ -42,6 +42,10 @@ public sealed class WebRequest : IPending
 
     public static WebRequest PostJson(string url, string json) => new(url, json);
 
+    public static string UrlOfFile(string path) => "file:///" + string.Join('/', Path.GetFullPath(path)
+        .Split(['/', Path.DirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries)
+        .Select(part => Uri.EscapeDataString(part).Replace("%3A", ":")));
+
     public static bool IsRemote(string url) => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
         || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 

@@ -71,6 +71,7 @@ sealed partial class Binding(AssetBinder binder, Type assetType, string assetKey
             var place = new[] { near.Place, m_ownerPlace, source.Place }.FirstOrDefault(each => each.File is not null);
             fault = new(place, $"{assetKey}: {fault.Message}");
         }
+        m_record.IsWhole = false;
         binder.Report(fault);
     }
 
