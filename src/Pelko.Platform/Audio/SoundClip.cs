@@ -1,11 +1,11 @@
 namespace Pelko.Platform.Audio;
 
-/// <summary>A rendered effect or theme. It stays packed until a device asks for its samples.</summary>
+/// <summary>A rendered effect or theme. It stays packed on disk until a device asks for its samples.</summary>
 public sealed class SoundClip : IAsset
 {
     public const int SampleRate = 32_000;
 
-    [Setting] byte[] m_packed = [];
+    [Setting(Required = true)] Blob m_samples = null!;
 
     [Setting] public string Name { get; init; } = "";
 
@@ -18,7 +18,7 @@ public sealed class SoundClip : IAsset
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>Signed 16-bit samples, channels interleaved. Every call unpacks them anew.</summary>
-    public byte[] ReadPcm() => SoundCodec.Unpack(m_packed, Frames, Channels);
+    public byte[] ReadPcm() => SoundCodec.Unpack(m_samples.ReadAll(), Frames, Channels);
 
     public override string ToString() => Name;
 }

@@ -8,6 +8,9 @@ namespace Pelko.Platform.Audio;
 /// </summary>
 public static class SoundCodec
 {
+    /// <summary>Change this with the format, so that no cached clip outlives it.</summary>
+    public const string Format = "predicted-4-bit-1";
+
     const int BlockSamples = 16;
     const int BlockBytes = 1 + BlockSamples / 2;
     const int LargestMiss = 7;

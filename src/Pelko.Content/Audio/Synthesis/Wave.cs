@@ -1,0 +1,13 @@
+namespace Pelko.Content.Audio;
+
+enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+    Pluck,
+    Bell,
+    Wood,
+}
