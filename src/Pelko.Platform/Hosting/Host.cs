@@ -11,6 +11,8 @@ public sealed class Host
 
     public PrefsStore Prefs { get; init; } = new();
 
+    public ServiceSet Services { get; init; } = new();
+
     /// <summary>With none, sounds play unheard.</summary>
     public ISoundDevice? SoundDevice { get; init; }
 

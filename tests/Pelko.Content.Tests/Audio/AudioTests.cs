@@ -36,8 +36,8 @@ public sealed class AudioTests
     {
         var samples = Left(Compile(Theme, Head + "    melody: . | . 1"), "tune");
         Assert.Equal(8 * SoundClip.SampleRate, samples.Length);
-        Assert.Equal(392, Hertz(samples[Signal.Frames(3.2)..Signal.Frames(3.8)]), 5.0);
-        Assert.True(samples[..Signal.Frames(0.01)].Max() > 0.02);
+        Assert.Equal(392, Hertz(samples[Waveform.Frames(3.2)..Waveform.Frames(3.8)]), 5.0);
+        Assert.True(samples[..Waveform.Frames(0.01)].Max() > 0.02);
     }
 
     [Fact]

@@ -19,14 +19,14 @@ static class Recipe
             samples = Reflections.Echo(samples, echo.X, echo.Y);
         var loop = Last(lineage, "loop");
         if (loop is var (length, index))
-            samples = Signal.Loop(samples, Signal.Frames(length.Within(0.05f, 20) / VariationOf(lineage[index..]).Speed));
+            samples = Waveform.Loop(samples, Waveform.Frames(length.Within(0.05f, 20) / VariationOf(lineage[index..]).Speed));
 
-        var loudness = Signal.Loudness(samples, Signal.Frames(LoudnessSeconds));
+        var loudness = Waveform.Loudness(samples, Waveform.Frames(LoudnessSeconds));
         if (loudness == 0)
             throw lineage[^1].Error("the sound is silent; expected \"layers\" or \"like\"");
-        var wanted = Signal.Gain(StandardDecibels + (Last(lineage, "loudness")?.Value.Within(-30, 9) ?? 0));
-        Signal.Scale(samples, Math.Min(wanted / loudness, Signal.Ceiling / samples.Max(Math.Abs)));
-        return loop is null ? samples[..Signal.AudibleFrames(samples)] : samples;
+        var wanted = Waveform.Gain(StandardDecibels + (Last(lineage, "loudness")?.Value.Within(-30, 9) ?? 0));
+        Waveform.Scale(samples, Math.Min(wanted / loudness, Waveform.Ceiling / samples.Max(Math.Abs)));
+        return loop is null ? samples[..Waveform.AudibleFrames(samples)] : samples;
     }
 
     static float[] Play(DataNode link, Variation variation) => Synthesiser.Play(

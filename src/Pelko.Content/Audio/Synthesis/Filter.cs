@@ -16,7 +16,7 @@ static class Filter
             if (index % SamplesPerTuning == 0)
             {
                 var hertz = sweep.X * MathF.Pow(sweep.Y / sweep.X, Math.Min(1, (float)index / sweepFrames));
-                tuning = MathF.Tan(MathF.PI * Math.Min(hertz / Signal.Rate, HighestShare));
+                tuning = MathF.Tan(MathF.PI * Math.Min(hertz / Waveform.Rate, HighestShare));
             }
             var high = (samples[index] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
             var band = tuning * high + bandState;

@@ -36,7 +36,7 @@ sealed class Oscillator
         m_partials =
         [
             .. s_overtones.GetValueOrDefault(wave, []).Select(overtone =>
-                (overtone.Ratio, overtone.Level, Signal.FadeFactor(decaySeconds / overtone.Damping))),
+                (overtone.Ratio, overtone.Level, Waveform.FadeFactor(decaySeconds / overtone.Damping))),
         ];
     }
 

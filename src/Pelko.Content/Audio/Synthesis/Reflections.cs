@@ -13,8 +13,8 @@ static class Reflections
     /// <summary>The sound with its repeats, lengthened until they have died away.</summary>
     public static float[] Echo(float[] dry, float seconds, float feedback)
     {
-        var delay = Signal.Frames(seconds);
-        var repeats = (int)MathF.Ceiling(MathF.Log(Signal.Faint) / MathF.Log(feedback));
+        var delay = Waveform.Frames(seconds);
+        var repeats = (int)MathF.Ceiling(MathF.Log(Waveform.Faint) / MathF.Log(feedback));
         return Synthesiser.Sum(
         [
             .. Enumerable.Range(0, repeats + 1).Select(repeat =>
@@ -29,7 +29,7 @@ static class Reflections
         foreach (var wall in s_walls)
         {
             var line = new float[wall + spread];
-            var feedback = MathF.Pow(Signal.FadeFactor(seconds), line.Length);
+            var feedback = MathF.Pow(Waveform.FadeFactor(seconds), line.Length);
             var share = MathF.Sqrt((1 - feedback * feedback) / s_walls.Length);
             var softened = 0f;
             for (int index = 0, tap = 0; index < dry.Length; index++, tap = tap + 1 < line.Length ? tap + 1 : 0)

@@ -4,7 +4,7 @@ namespace Pelko.Content.Audio;
 sealed class ToneLayer
 {
     const float LongestSeconds = 20;
-    const float HighestHertz = Signal.Rate * 0.45f;
+    const float HighestHertz = Waveform.Rate * 0.45f;
     const float LowestHertz = 10;
 
     public ToneLayer(DataNode node)

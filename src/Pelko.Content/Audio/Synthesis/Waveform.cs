@@ -1,7 +1,7 @@
 namespace Pelko.Content.Audio;
 
 /// <summary>Sums and measures on one channel of samples from -1 to 1.</summary>
-static class Signal
+static class Waveform
 {
     public const int Rate = SoundClip.SampleRate;
 

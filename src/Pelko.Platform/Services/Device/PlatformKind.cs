@@ -1,0 +1,8 @@
+namespace Pelko.Platform.Services;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    Ios,
+}

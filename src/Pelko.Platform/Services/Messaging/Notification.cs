@@ -1,0 +1,3 @@
+namespace Pelko.Platform.Services;
+
+public sealed record Notification(string Title, string Text, DateTimeOffset FireTime, TimeSpan RepeatInterval);

@@ -1,0 +1,3 @@
+namespace Pelko.Platform.Services;
+
+public sealed record NotificationChannel(string Id, string Name, NotificationImportance Importance, string Description);

@@ -1,0 +1,48 @@
+namespace Pelko.Platform.Services;
+
+/// <summary>No store at all: a review succeeds quietly, and to update is to be shown the game's page.</summary>
+sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
+{
+    public StoreRequest RequestReview() => SucceedSoon();
+
+    public StoreRequest LaunchReview() => SucceedSoon();
+
+    public StoreRequest CheckForUpdate()
+    {
+        if (settings.VersionAddress == "")
+            return SucceedSoon(UpdateAvailability.UpdateNotAvailable);
+
+        var request = new StoreRequest();
+        SecureDownload.Text(settings.VersionAddress, text =>
+        {
+            if (!Version.TryParse(text, out var newest))
+                request.Fail(text is null ? "NoAnswer" : "UnreadableVersion");
+            else if (newest > device.AppVersion)
+                request.Succeed(UpdateAvailability.UpdateAvailable);
+            else
+                request.Succeed(UpdateAvailability.UpdateNotAvailable);
+        });
+        return request;
+    }
+
+    public StoreRequest StartUpdate()
+    {
+        OpenPage();
+        return SucceedSoon();
+    }
+
+    public StoreRequest CompleteUpdate() => SucceedSoon();
+
+    public void OpenPage()
+    {
+        if (settings.StorePage != "")
+            device.OpenPage(settings.StorePage + device.AppId);
+    }
+
+    static StoreRequest SucceedSoon(UpdateAvailability availability = UpdateAvailability.Unknown)
+    {
+        var request = new StoreRequest();
+        World.Current.Post(() => request.Succeed(availability));
+        return request;
+    }
+}

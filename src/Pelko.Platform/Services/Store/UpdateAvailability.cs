@@ -1,0 +1,9 @@
+namespace Pelko.Platform.Services;
+
+public enum UpdateAvailability
+{
+    Unknown,
+    UpdateNotAvailable,
+    UpdateAvailable,
+    DeveloperTriggeredUpdateInProgress,
+}
