@@ -13,7 +13,7 @@ sealed class AnimationCompiler(CompileContext context, RigFrame frame)
 
     static DataNode Events(DataNode? written) => DataNode.List(written is null or { IsNothing: true }
         ? []
-        : CurveSet.ReadKeys(written).Keys.Select(key => new DataNode { ["name"] = key.Value, ["at"] = key.Time }));
+        : KeyList.Read(written).Keys.Select(key => new DataNode { ["name"] = key.Value, ["at"] = key.Time }));
 
     DataNode CompileOne(string name, List<DataNode> lineage)
     {

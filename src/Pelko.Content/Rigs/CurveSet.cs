@@ -16,20 +16,16 @@ sealed class CurveSet(RigFrame frame)
 
     readonly OrderedDictionary<(int Node, RigChannel Channel), KeyList> m_curves = [];
 
-    public static KeyList ReadKeys(DataNode written) =>
-        Reading(written, () => KeyList.Parse(string.Join(' ', written.OneOrMany.Select(each => each.Text))));
-
     public void Add(string line, DataNode written)
     {
         var dot = line.LastIndexOf('.');
         if (dot < 0)
             throw written.Error($"expected target.channel, found \"{line}\"");
-        var keys = ReadKeys(written);
         foreach (var target in line[..dot].Split('+', StringSplitOptions.TrimEntries))
         {
             foreach (var (node, channel, read) in Meanings(target, line[(dot + 1)..], written))
             {
-                var curve = Reading(written, () => keys.Select(read));
+                var curve = KeyList.Read(written, read);
                 m_curves[(node, channel)] = channel == RigChannel.Part ? Stepped(curve) : curve;
             }
         }
@@ -43,18 +39,6 @@ sealed class CurveSet(RigFrame frame)
     }));
 
     static KeyList Stepped(KeyList list) => list with { Keys = [.. list.Keys.Select(key => key with { Flow = KeyFlow.Step })] };
-
-    static KeyList Reading(DataNode written, Func<KeyList> read)
-    {
-        try
-        {
-            return read();
-        }
-        catch (FormatException exception)
-        {
-            throw written.Error(exception.Message);
-        }
-    }
 
     static Color Tint(string word) => Color.TryParse($"#{word.TrimStart('#')}", out var color)
         ? color

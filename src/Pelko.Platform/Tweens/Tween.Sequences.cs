@@ -23,9 +23,9 @@ public sealed partial class Tween
             length = starts[index] + step.Length;
         }
         var target = steps.FirstOrDefault()?.Target;
-        return new Tween(target, (float)length, () => Show) { m_steps = steps }.Linear();
+        return new Tween(target, (float)length, () => ShowSteps) { m_steps = steps }.Linear();
 
-        void Show(float progress)
+        void ShowSteps(float progress)
         {
             // Later steps are undone first, so that the step under way has the last word on a shared value.
             var time = progress * length;
@@ -41,7 +41,7 @@ public sealed partial class Tween
 
     void UndoTo(double time)
     {
-        if (HasLostTarget() || m_time <= 0 || time >= m_time)
+        if (HasLostTarget() || (m_time <= 0 && !m_isComplete) || Wait.HasCome(m_time, time))
             return;
         IsBackwards = true;
         MoveTo(time);

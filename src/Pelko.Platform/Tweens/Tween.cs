@@ -110,7 +110,11 @@ public sealed partial class Tween : IPending
         // Each callback may kill the tween or turn it round.
         if (m_show is null)
             Notify(m_onStart);
-        if (!IsAlive || !Show())
+        // A sequence that starts over first sees its last steps to their end.
+        if (m_steps.Length > 0 && m_loopKind == LoopKind.Restart && RunAt(m_time) > runBefore)
+            Show(1);
+        Show(Progress());
+        if (!IsAlive)
             return;
         m_isPaused |= m_isComplete || isRewound;
         Notify(m_onUpdate);
@@ -129,19 +133,20 @@ public sealed partial class Tween : IPending
             Kill();
     }
 
-    bool Show()
+    void Show(float progress)
     {
+        if (!IsAlive)
+            return;
         try
         {
             m_show ??= m_begin();
-            m_show(Progress());
+            m_show(progress);
         }
         catch (Exception exception)
         {
             Log.Fault(exception, Target);
             Kill();
         }
-        return IsAlive;
     }
 
     long RunAt(double time) => m_seconds > 0 ? (long)(time / m_seconds) : 0;
@@ -149,7 +154,7 @@ public sealed partial class Tween : IPending
     float Progress()
     {
         var run = m_isComplete ? m_runs - 1 : RunAt(m_time);
-        var share = m_isComplete || m_seconds == 0 ? 1 : (float)(m_time / m_seconds - run);
+        var share = m_isComplete ? 1 : m_seconds == 0 ? 0 : (float)(m_time / m_seconds - run);
         return m_loopKind switch
         {
             LoopKind.Yoyo when run % 2 == 1 => m_ease.At(1 - share),

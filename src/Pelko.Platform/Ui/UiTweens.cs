@@ -20,18 +20,6 @@ public static class UiTweens
             Tween.Value(self.Owner, () => self.ExtraSize, to, seconds, size => self.ExtraSize = size);
     }
 
-    extension(Graphic self)
-    {
-        public Tween TweenColor(Color to, float seconds) =>
-            Tween.Value(self, () => self.Color, to, seconds, color => self.Color = color);
-
-        public Tween TweenAlpha(float to, float seconds) =>
-            Tween.Value(self, () => self.Alpha, to, seconds, alpha => self.Alpha = alpha);
-    }
-
-    public static Tween TweenAlpha(this OpacityGroup self, float to, float seconds) =>
-        Tween.Value(self, () => self.Alpha, to, seconds, alpha => self.Alpha = alpha);
-
     public static Tween TweenFill(this Image self, float to, float seconds) =>
         Tween.Value(self, () => self.Fill, to, seconds, fill => self.Fill = fill);
 

@@ -1,24 +1,23 @@
 namespace Pelko.Platform.Animation;
 
 /// <summary>A number that flows through keys as a share of time runs from 0 to 1.</summary>
-public sealed class Curve
+public sealed class Curve : IShortForm
 {
-    readonly (float Time, float Value, KeyFlow Flow)[] m_keys;
-    readonly float[] m_slopes;
-    readonly float m_shift;
+    /// <summary>In the notation of <see cref="KeyList"/>, which is read when first needed.</summary>
+    [Setting(Required = true)] string m_text = "0";
 
-    Curve(KeyList list)
-    {
-        m_keys = [.. list.Keys.Select(key => (key.Time, KeyList.Number(key.Value), key.Flow))];
-        m_slopes = [.. Enumerable.Range(0, m_keys.Length).Select(SlopeAt)];
-        m_shift = list.Shift;
-    }
+    (float Time, float Value, KeyFlow Flow)[] m_keys = [];
+    float[] m_slopes = [];
+    float m_shift;
 
-    /// <summary>Reads the notation of <see cref="KeyList"/>.</summary>
-    public static Curve Parse(string text) => new(KeyList.Parse(text));
+    public static Curve Of(string text) => new() { m_text = text };
+
+    public static DataNode Expand(DataNode written) => new() { ["text"] = KeyList.Read(written, KeyList.Number).ToString() };
 
     public float At(float share)
     {
+        if (m_keys.Length == 0)
+            ReadKeys();
         if (m_shift != 0)
             share = Scalars.Repeat(share - m_shift, 1);
         var next = 0;
@@ -47,6 +46,14 @@ public sealed class Curve
         KeyFlow.Elastic => Ease.OutElastic,
         _ => Ease.Linear,
     };
+
+    void ReadKeys()
+    {
+        var list = KeyList.Parse(m_text);
+        m_keys = [.. list.Keys.Select(key => (key.Time, KeyList.Number(key.Value), key.Flow))];
+        m_slopes = [.. Enumerable.Range(0, m_keys.Length).Select(SlopeAt)];
+        m_shift = list.Shift;
+    }
 
     /// <summary>Level at a turning point and gentle enough elsewhere never to overshoot; a cycle joins up.</summary>
     float SlopeAt(int index)

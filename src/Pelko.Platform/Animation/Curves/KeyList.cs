@@ -13,6 +13,22 @@ public sealed record KeyList(IReadOnlyList<KeyList.Key> Keys, float Shift)
 
     public readonly record struct Key(float Time, string Value, KeyFlow Flow);
 
+    /// <summary>Reads keys from content, turning each value into a number if a way to do so is given.</summary>
+    public static KeyList Read(DataNode written, Func<string, float>? toNumber = null)
+    {
+        try
+        {
+            var list = Parse(string.Join(' ', written.OneOrMany.Select(each => each.Text)));
+            return toNumber is null
+                ? list
+                : list with { Keys = [.. list.Keys.Select(key => key with { Value = $"{toNumber(key.Value)}" })] };
+        }
+        catch (FormatException exception)
+        {
+            throw written.Error(exception.Message);
+        }
+    }
+
     /// <exception cref="FormatException">The message says what is wrong with the text.</exception>
     public static KeyList Parse(string text)
     {
@@ -41,10 +57,6 @@ public sealed record KeyList(IReadOnlyList<KeyList.Key> Keys, float Shift)
     public static float Number(string word) => float.TryParse(word, out var number) && float.IsFinite(number)
         ? number
         : throw new FormatException($"expected a number or one of {string.Join(", ", s_flows.Keys)}, found \"{word}\"");
-
-    /// <summary>The same keys with other values.</summary>
-    public KeyList Select(Func<string, float> change) =>
-        this with { Keys = [.. Keys.Select(key => key with { Value = $"{change(key.Value)}" })] };
 
     public override string ToString() =>
         string.Join(' ', Keys.Select(key => $"{key.Flow} {key.Time}:{key.Value}".ToLowerInvariant())) + $" {ShiftWord} {Shift}";

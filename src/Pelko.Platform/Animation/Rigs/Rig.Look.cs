@@ -24,11 +24,13 @@ public sealed partial class Rig
     internal Bounds Reach => m_asset.ReachIn(Worn).Transformed(ArtToLocal);
 
     internal Matrix3x2 ArtToLocal => Matrix3x2.CreateTranslation(-m_asset.Origin)
-        * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) * m_asset.Scale / Sprite.PixelsPerUnit);
+        * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) * m_asset.Scale / PixelsPerUnit);
 
     internal RigPose Pose => m_pose ??= new RigPose(m_asset, Worn);
 
     protected override Bounds LocalBounds => Reach;
+
+    float PixelsPerUnit => UiTree.Hosts(this) ? 1 : Sprite.PixelsPerUnit;
 
     RigSkin[] Worn => m_worn ??= SkinsNamed([m_skin]);
 

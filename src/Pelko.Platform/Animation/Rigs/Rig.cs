@@ -139,9 +139,8 @@ public sealed partial class Rig : Renderer, ICheckedSettings
         m_player = new RigPlayer(m_asset.Mix);
         if (m_animation != "")
         {
-            const float StaggerPerUnit = 0.137f;
             var animation = AnimationNamed(m_animation);
-            var share = m_staggered ? Scalars.Repeat((Position.X + Position.Y) * StaggerPerUnit, 1) : 0;
+            var share = m_staggered ? Stagger.At(Position) : 0;
             m_player.Play(animation, m_loop, track: 0, mix: 0, share * animation.Length);
         }
         return m_player;

@@ -4,7 +4,7 @@ namespace Pelko.Platform.Drawing;
 /// Something that cameras draw while it is live. It is asked to draw only when its bounds are in view, and drawing
 /// must not change the game.
 /// </summary>
-public abstract class Renderer : Sortable, IPoseWatcher
+public abstract class Renderer : Sortable, ITinted, IPoseWatcher
 {
     /// <summary>Multiplies all that the renderer draws.</summary>
     [Setting] public Color Color { get; set; } = Color.White;

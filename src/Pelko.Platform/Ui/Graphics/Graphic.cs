@@ -1,7 +1,7 @@
 namespace Pelko.Platform.Ui;
 
 /// <summary>Something drawn in a widget's rectangle.</summary>
-public abstract class Graphic : WidgetPart
+public abstract class Graphic : WidgetPart, ITinted
 {
     /// <summary>The flash that drains the colour from what cannot be used.</summary>
     internal static readonly Color GreyFlash = new(0.58f, 0.55f, 0.6f, 0.72f);

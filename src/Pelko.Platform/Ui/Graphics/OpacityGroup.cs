@@ -1,7 +1,7 @@
 namespace Pelko.Platform.Ui;
 
 /// <summary>Fades its object and all below it together, and can put them out of use.</summary>
-public sealed class OpacityGroup : Component, ILookChanger
+public sealed class OpacityGroup : Component, IFading, ILookChanger
 {
     [Setting] public float Alpha { get; set; } = 1;
 

@@ -8,10 +8,10 @@ public sealed class RigCurve
 
     [Setting] public RigChannel Channel { get; init; }
 
-    /// <summary>In the notation of <see cref="Curve"/>.</summary>
+    /// <summary>In the notation of <see cref="KeyList"/>.</summary>
     [Setting] public string Keys { get; init; } = "0";
 
     Curve? m_curve;
 
-    internal float At(float share) => (m_curve ??= Curve.Parse(Keys)).At(share);
+    internal float At(float share) => (m_curve ??= Curve.Of(Keys)).At(share);
 }
