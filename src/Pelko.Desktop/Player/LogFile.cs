@@ -1,0 +1,81 @@
+namespace Pelko.Desktop.Player;
+
+/// <summary>This run's log. When the disk will not take it, it goes to the error stream and play goes on.</summary>
+sealed class LogFile : IDisposable
+{
+    // An error in every frame must not fill the disk.
+    const long MostCharacters = 4_000_000;
+
+    readonly Lock m_lock = new();
+    TextWriter m_writer = new StringWriter();
+    long m_written;
+
+    /// <summary>Begins the file with all that has been logged so far.</summary>
+    public void Open(string path)
+    {
+        lock (m_lock)
+        {
+            var early = m_writer.ToString()!.TrimEnd();
+            m_writer = Create(path);
+            if (early != "")
+                WriteLine(early);
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (m_lock)
+        {
+            if (m_written > MostCharacters)
+                return;
+            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+            m_written += line.Length;
+            WriteLine(line);
+            if (m_written > MostCharacters)
+                WriteLine("The log is full; the rest of this run is left out.");
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (m_lock)
+        {
+            if (m_writer is StreamWriter file)
+                file.Dispose();
+            m_writer = Console.Error;
+        }
+    }
+
+    static TextWriter Create(string path)
+    {
+        try
+        {
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return GiveUp(exception);
+        }
+    }
+
+    static TextWriter GiveUp(Exception exception)
+    {
+        Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+        return Console.Error;
+    }
+
+    void WriteLine(string line)
+    {
+        try
+        {
+            m_writer.WriteLine(line);
+        }
+        catch (IOException exception) when (m_writer is StreamWriter file)
+        {
+            file.BaseStream.Dispose();
+            m_writer = GiveUp(exception);
+            m_writer.WriteLine(line);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Microsoft.Xna.Framework.Graphics;
+using Pelko.Desktop.Graphics;
+using Pelko.Desktop.Player;
+using Pelko.Desktop.Sound;
+using Pelko.Game.Core;
+using XnaKeys = Microsoft.Xna.Framework.Input.Keys;
+
+namespace Pelko.Desktop.Windowing;
+
+/// <summary>The window, and the loop that runs a world's frames in it as real time passes.</summary>
+sealed class GameWindow : Xna.Game
+{
+    const string Title = "Pelko";
+    const string IconSprite = "app/icon";
+    const int IconSide = 128;
+
+    static readonly TimeSpan s_minimisedRest = TimeSpan.FromMilliseconds(50);
+
+    readonly Xna.GraphicsDeviceManager m_graphics;
+    readonly FramePacer m_pacer = new();
+    readonly DrawList m_list = new();
+    World m_world = null!;
+    DrawDevice m_device = null!;
+    WindowInput m_input = null!;
+    bool m_isMinimised;
+    bool m_isSwitchKeyHeld;
+
+    public GameWindow(WindowSettings settings)
+    {
+        Settings = settings;
+        m_graphics = new(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            HardwareModeSwitch = false,
+        };
+        ChooseSize();
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        Window.KeyDown += (_, pressed) => OnKey(pressed.Key, held: true);
+        Window.KeyUp += (_, released) => OnKey(released.Key, held: false);
+    }
+
+    /// <summary>As they are now, to be remembered.</summary>
+    public WindowSettings Settings { get; private set; }
+
+    /// <summary>Starts the game in the world and plays it until the window is closed.</summary>
+    public void Play(World world)
+    {
+        m_world = world;
+        Run();
+    }
+
+    protected override void BeginRun()
+    {
+        m_device = new(GraphicsDevice);
+        m_input = new(Window, m_world.Input);
+        Sdl.SetLeastSize(Window.Handle, WindowSettings.LeastWidth, WindowSettings.LeastHeight);
+        ShowIcon();
+        FollowSize();
+        if (!Launcher.Start())
+            throw new InvalidDataException("its content is missing or damaged.");
+    }
+
+    protected override void EndRun()
+    {
+        m_input.Dispose();
+        m_device.Dispose();
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args) => m_world.Input.ReleaseAll();
+
+    protected override void Update(Xna.GameTime time)
+    {
+        FollowMinimised();
+        var frames = m_isMinimised ? 0 : m_pacer.FramesDue(time.ElapsedGameTime);
+        if (frames == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(m_isMinimised ? s_minimisedRest : m_pacer.UntilNextFrame);
+            return;
+        }
+        FollowSize();
+        for (var frame = 0; frame < frames; frame++)
+            m_world.Tick();
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        m_world.Draw(m_list);
+        m_device.Draw(m_list);
+    }
+
+    void FollowMinimised()
+    {
+        if (m_isMinimised == Sdl.IsMinimised(Window.Handle))
+            return;
+        m_isMinimised = !m_isMinimised;
+        m_world.SetInBackground(m_isMinimised);
+        (m_world.Host.SoundDevice as Loudspeaker)?.SetPaused(m_isMinimised);
+    }
+
+    void FollowSize()
+    {
+        var size = Window.ClientBounds;
+        m_world.ScreenSize = new(size.Width, size.Height);
+        if (!Settings.Fullscreen && (size.Width, size.Height) != (Settings.Width, Settings.Height))
+            Settings = Settings with { Width = size.Width, Height = size.Height };
+    }
+
+    void OnKey(XnaKeys key, bool held)
+    {
+        // A held key repeats.
+        if (key != XnaKeys.F11 || held == m_isSwitchKeyHeld)
+            return;
+        m_isSwitchKeyHeld = held;
+        if (!held)
+            return;
+        Settings = Settings with { Fullscreen = !Settings.Fullscreen };
+        ChooseSize();
+        m_graphics.ApplyChanges();
+    }
+
+    // A size remembered from a larger display must still fit this one.
+    void ChooseSize()
+    {
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var fill = m_graphics.IsFullScreen = Settings.Fullscreen;
+        m_graphics.PreferredBackBufferWidth = fill ? display.Width : Math.Min(Settings.Width, display.Width);
+        m_graphics.PreferredBackBufferHeight = fill ? display.Height : Math.Min(Settings.Height, display.Height);
+    }
+
+    void ShowIcon()
+    {
+        if (AssetStore.Find<Sprite>(IconSprite) is not { } sprite)
+            return;
+        var icon = SceneObject.Create(IconSprite).Add(new SpriteRenderer { Sprite = sprite });
+        var view = new View(sprite.Bounds.Center, sprite.Bounds.Extents.Y, new(IconSide));
+        m_world.Draw(m_list, view, LayerMask.All, Color.Clear);
+        Sdl.SetIcon(Window.Handle, m_device.Capture(m_list).Rgba, IconSide);
+        icon.Owner.Destroy();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Pelko.Game.Core;
+
+/// <summary>The one way into the game, with a window or without.</summary>
+public static class Launcher
+{
+    const string FirstScene = "boot";
+
+    /// <summary>Puts the first scene into the running world; false when the content lacks it.</summary>
+    public static bool Start() => AssetStore.Find<Template>(FirstScene)?.Root.Copy() is not null;
+}

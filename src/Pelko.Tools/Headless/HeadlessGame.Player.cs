@@ -1,0 +1,70 @@
+namespace Pelko.Tools.Headless;
+
+// What a player can do. All of it goes through the feed that the window uses. Points are screen pixels, y up.
+public partial class HeadlessGame
+{
+    public const double DragSeconds = 0.3;
+
+    /// <summary>Holds keys down from the next frame until they are released.</summary>
+    public void Press(params Key[] keys) => Array.ForEach(keys, key => World.Input.SetKey(key, held: true));
+
+    public void Release(params Key[] keys) => Array.ForEach(keys, key => World.Input.SetKey(key, held: false));
+
+    public void Hold(Key key, double seconds)
+    {
+        Press(key);
+        Run(seconds);
+        Release(key);
+    }
+
+    /// <summary>One frame down and one frame up.</summary>
+    public void Tap(params Key[] keys)
+    {
+        Press(keys);
+        RunFrames(1);
+        Release(keys);
+        RunFrames(1);
+    }
+
+    public void Type(string text)
+    {
+        foreach (var character in text)
+            World.Input.Type(character);
+        RunFrames(1);
+    }
+
+    /// <summary>Clicks a widget, given by its name or the end of its path.</summary>
+    /// <exception cref="StuckException">A player could not click it.</exception>
+    public void Click(string name) =>
+        Click(UiPointer.Locate(name) ?? throw new StuckException($"\"{name}\" is missing, hidden, disabled or covered"));
+
+    public void Click(Vector2 point) => Drag([point]);
+
+    public void Drag(Vector2 from, Vector2 to, double seconds = DragSeconds) => Drag([from, to], seconds);
+
+    /// <summary>Presses at the first point, takes some seconds to each next one, and lets go at the last.</summary>
+    public void Drag(IReadOnlyList<Vector2> points, double seconds = DragSeconds)
+    {
+        MovePointer(points[0]);
+        SetPointerButton(held: true);
+        var frames = Math.Max(1, FramesIn(seconds));
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            for (var frame = 1; frame <= frames; frame++)
+                MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+        SetPointerButton(held: false);
+    }
+
+    public void MovePointer(Vector2 point)
+    {
+        World.Input.MovePointer(point);
+        RunFrames(1);
+    }
+
+    public void SetPointerButton(bool held)
+    {
+        World.Input.SetPointerButton(held);
+        RunFrames(1);
+    }
+}

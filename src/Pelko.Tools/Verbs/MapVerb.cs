@@ -1,0 +1,61 @@
+namespace Pelko.Tools.Verbs;
+
+sealed class MapVerb : PictureVerb
+{
+    const int WidthInPixels = 1920;
+    const int RulerPixels = 24;
+    const int TilesToAMark = 5;
+
+    readonly Func<int?> m_from;
+    readonly Func<int?> m_to;
+    readonly Func<float> m_pixelsPerUnit;
+
+    public MapVerb() : base("map", "Draws a whole level, wrapped into rows", "LEVEL", "The level's path or file")
+    {
+        m_from = Option<int?>("--from", "The x at which the picture begins", null);
+        m_to = Option<int?>("--to", "The x at which it ends", null);
+        m_pixelsPerUnit = ZoomOption(3 / 7f);
+    }
+
+    protected override Picture Draw(string subject, HeadlessGame game)
+    {
+        var name = Path.GetFileNameWithoutExtension(subject);
+        var level = Require<Template>(AssetStore.Has<Template>($"level-{name}") ? $"level-{name}" : name);
+        LayOut(level);
+        var area = Extent();
+        var rulerHeight = RulerPixels / m_pixelsPerUnit();
+        WriteRuler(area, rulerHeight);
+
+        var rowLength = Math.Min(area.Size.X, WidthInPixels / m_pixelsPerUnit());
+        var rows = Enumerable.Range(0, (int)Math.Ceiling(area.Size.X / rowLength))
+            .Select(row => area.Min.X + row * rowLength)
+            .Select(left => new Bounds(new(left, area.Min.Y - rulerHeight), new(left + rowLength, area.Max.Y)))
+            .Select(part => WorldPicture.Of(part, m_pixelsPerUnit(), Poster.Paper));
+        return Picture.Stacked([.. rows]);
+    }
+
+    // No frame is run, so everything stands where it was placed. Backdrops follow a camera, and there is none.
+    static void LayOut(Template level) => level.Root.Copy(parent: null, copy =>
+    {
+        foreach (var component in copy.GetAllInChildren<Component>(includeHidden: true))
+        {
+            if (component is Renderer { SortingLayer: SortingLayer.Backdrop })
+                component.Enabled = false;
+        }
+    });
+
+    static void WriteRuler(Bounds area, float height)
+    {
+        for (var x = MathF.Ceiling(area.Min.X / TilesToAMark) * TilesToAMark; x <= area.Max.X; x += TilesToAMark)
+            Caption.Write($"|{x}", new(new(x, area.Min.Y - height * 0.8f), new(x + TilesToAMark, area.Min.Y)), TextAlign.Left);
+    }
+
+    Bounds Extent()
+    {
+        var covered = WorldPicture.Covered();
+        var (left, right) = (m_from() ?? MathF.Floor(covered.Min.X), m_to() ?? MathF.Ceiling(covered.Max.X));
+        return left < right
+            ? new(new(left, MathF.Floor(covered.Min.Y)), new(right, MathF.Ceiling(covered.Max.Y)))
+            : throw new ToolException($"There is nothing from x = {left} to x = {right}.");
+    }
+}

@@ -1,0 +1,88 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. The last line is "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+readonly logs=artifacts/test-logs
+readonly shard_limit=30m
+readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0)
+cores=$(getconf _NPROCESSORS_ONLN)
+passed=0
+failed=0
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0 || passed == 0))
+}
+
+fail() {
+  echo "FAILED: $1"
+  failed=$((failed + 1))
+}
+
+install_missing_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "${window_packages[@]}"; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+  ((EUID == 0)) || as_root=(sudo)
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
+}
+
+# A process runs one game at a time, so a project's test classes are dealt out to one process for each core.
+start_shards() {
+  local name=$1 program=artifacts/bin/$1/release/$1 classes shard index filter
+  mapfile -t classes < <("$program" -list classes -noLogo -noColor | grep -o "$name\.[[:alnum:]_.+]*")
+  ((${#classes[@]} > 0)) || fail "$name lists no tests"
+  for ((shard = 0; shard < cores && shard < ${#classes[@]}; shard++)); do
+    filter=()
+    for ((index = shard; index < ${#classes[@]}; index += cores)); do
+      filter+=(-class "${classes[index]}")
+    done
+    while (($(jobs -pr | wc -l) >= cores)); do wait -n || true; done
+    run_shard "$logs/$name.$shard.log" "$program" "${filter[@]}" &
+  done
+}
+
+run_shard() {
+  local log=$1 status=0
+  shift
+  timeout "$shard_limit" "$@" -noLogo -noColor >"$log" 2>&1 || status=$?
+  echo "$status" >"$log.status"
+}
+
+# A shard that crashed or hung has no summary, or a bad status with no failed test to show for it.
+count_shard() {
+  local log=$1 failures=0
+  local summary='Total: ([0-9]+), Errors: ([0-9]+), Failed: ([0-9]+), Skipped: ([0-9]+), Not Run: ([0-9]+)'
+  if [[ $(<"$log") =~ $summary ]]; then
+    failures=$((BASH_REMATCH[2] + BASH_REMATCH[3]))
+    passed=$((passed + BASH_REMATCH[1] - BASH_REMATCH[3] - BASH_REMATCH[4] - BASH_REMATCH[5]))
+    failed=$((failed + failures))
+    if ((failures == 0)) && [[ $(<"$log.status") == 0 ]]; then
+      return
+    fi
+  fi
+  cat "$log"
+  ((failures > 0)) || fail "$log ended with status $(<"$log.status") before its tests were done"
+}
+
+install_missing_packages || fail "the packages that the window tests need could not be installed"
+dotnet build -c Release -v quiet || { fail "the build"; finish; }
+dotnet format whitespace --folder --include src tests --verify-no-changes || fail "formatting"
+
+rm -rf "$logs"
+mkdir -p "$logs"
+for project in tests/*/*.Tests.csproj; do
+  start_shards "$(basename "$project" .csproj)"
+done
+wait
+for log in "$logs"/*.log; do
+  count_shard "$log"
+done
+finish

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Pelko.Desktop.Tests;
+
+/// <summary>The real executable, started as a player starts it.</summary>
+sealed class RunningGame : IDisposable
+{
+    readonly Process m_process;
+    readonly Task<string> m_errorOutput;
+
+    public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "pelko"), ["--data-dir", dataFolder, .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
+        };
+        m_process = Process.Start(start)!;
+        m_errorOutput = m_process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasEnded => m_process.HasExited;
+
+    public (int ExitCode, string ErrorOutput) AwaitEnd()
+    {
+        Patience.Until(() => HasEnded && m_errorOutput.IsCompleted, "the game to end");
+        return (m_process.ExitCode, m_errorOutput.Result);
+    }
+
+    /// <summary>Asks the game to close, as logging out does.</summary>
+    public int Close()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill {m_process.Id}"]);
+        return AwaitEnd().ExitCode;
+    }
+
+    public void Dispose()
+    {
+        m_process.Kill();
+        m_process.WaitForExit(Patience.Limit);
+        m_process.Dispose();
+    }
+}
