@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Cameras;
 
-/// <summary>Draws the objects of some layers, centred on its own object and always upright.</summary>
+/// <summary>Draws the objects of some layers, centred on its own object and turned with it.</summary>
 public sealed class Camera : Component
 {
     public const float DefaultSize = 5;
@@ -21,7 +21,7 @@ public sealed class Camera : Component
     /// <summary>The live main camera that was shown last, if any.</summary>
     public static Camera? Main => World.Current.Cameras.Main;
 
-    public View View => new(Position, Size, Screen.Size);
+    public View View => new(Position, Size, Screen.Size, Owner.Rotation);
 
     public Vector2 WorldToScreen(Vector2 point) => View.WorldToScreen(point);
 

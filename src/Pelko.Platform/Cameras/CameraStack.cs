@@ -8,6 +8,26 @@ sealed class CameraStack
 
     public Camera? Main => m_cameras.FindLast(static camera => camera.IsMain);
 
+    /// <summary>In the order they were shown.</summary>
+    public List<VirtualCamera> Virtual { get; } = [];
+
+    public List<CameraDirector> Directors { get; } = [];
+
+    public List<CameraConfiner> Confiners { get; } = [];
+
+    /// <summary>Moves each directed camera to the virtual camera that wins this frame.</summary>
+    public void Direct()
+    {
+        VirtualCamera? best = null;
+        foreach (var candidate in Virtual)
+        {
+            if (best is null || candidate.Priority >= best.Priority)
+                best = candidate;
+        }
+        for (var index = 0; best is not null && index < Directors.Count; index++)
+            Directors[index].Show(best);
+    }
+
     public void Add(Camera camera) => m_cameras.Add(camera);
 
     public void Remove(Camera camera) => m_cameras.Remove(camera);

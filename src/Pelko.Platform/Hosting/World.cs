@@ -71,9 +71,11 @@ public sealed partial class World : IDisposable
         Tweens.Advance();
         Scene.Run(Phase.Animate);
         Rigs.Report();
+        // Before the late callbacks, so that backdrops placed there never trail the view by a frame.
+        Cameras.Direct();
         Scene.Run(Phase.LateFrame);
         Ui.LayOut();
-        Stage.Index.Refresh();
+        Stage.Visibility.Announce();
 
         Scene.DestroyDoomed();
         Routines.ResumeAtEndOfFrame();

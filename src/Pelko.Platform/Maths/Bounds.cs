@@ -9,6 +9,15 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public static Bounds Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle that holds the points; the origin when there are none.</summary>
+    public static Bounds Of(ReadOnlySpan<Vector2> points)
+    {
+        Bounds bounds = points.IsEmpty ? default : new(points[0], points[0]);
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Bounds other) =>

@@ -5,7 +5,7 @@ public sealed partial class Painter
     /// <summary>Laid-out text in a colour, over an outline that fades with it.</summary>
     public void Text(TextLayout layout, Color color, Color outline)
     {
-        var windowPixelsPerEm = layout.Em * MathF.Sqrt(Math.Abs(m_toWindow.GetDeterminant()));
+        var windowPixelsPerEm = layout.Em / PixelLength;
         var cut = Lettering.Current.CutFor(windowPixelsPerEm);
         if (cut is null)
             return;

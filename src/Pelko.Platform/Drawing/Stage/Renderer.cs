@@ -23,7 +23,7 @@ public abstract class Renderer : Sortable, ITinted, IPoseWatcher
     }
 
     /// <summary>What the renderer covers in the world.</summary>
-    public Bounds Bounds => LocalBounds.Transformed(Owner.Matrix);
+    public virtual Bounds Bounds => LocalBounds.Transformed(Owner.Matrix);
 
     /// <summary>Whether a camera sees it now; the same with and without a window.</summary>
     public bool IsVisible => IsLive && World.Current.Cameras.AnySees(Owner.Layer, Bounds);

@@ -10,6 +10,8 @@ sealed class Stage(CameraStack cameras)
 
     public RendererIndex Index { get; } = new();
 
+    public VisibilityWatch Visibility => field ??= new(cameras, Index);
+
     public List<ScreenRenderer> Screens { get; } = [];
 
     public Lettering Lettering => field ??= new();

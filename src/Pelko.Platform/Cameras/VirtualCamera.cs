@@ -1,0 +1,58 @@
+namespace Pelko.Platform.Cameras;
+
+/// <summary>
+/// A point of view that a <see cref="CameraDirector"/> may take. The live one of the highest priority is shown, and of
+/// equals the one that was switched on last. Keep it out from under the camera that it moves.
+/// </summary>
+public sealed class VirtualCamera : Component
+{
+    // What is left of the way to the followed point after the damping time.
+    const float DampedShare = 0.01f;
+
+    long? m_aimedInFrame;
+
+    [Setting] public int Priority { get; set; } = 10;
+
+    /// <summary>Half the height of the view, in units.</summary>
+    [Setting] public float Size { get; set; } = Camera.DefaultSize;
+
+    /// <summary>Without one, the camera stays where its object is.</summary>
+    [Setting] public SceneObject? Follow { get; set; }
+
+    /// <summary>From the followed object to the middle of the view, in units.</summary>
+    [Setting] public Vector2 Offset { get; set; }
+
+    /// <summary>The seconds it takes to catch up, for each axis.</summary>
+    [Setting] public Vector2 Damping { get; set; }
+
+    /// <summary>The size of the rectangle, in units, in which the followed point may move without being followed.</summary>
+    [Setting] public Vector2 DeadZone { get; set; }
+
+    /// <summary>Keeps the view inside the <see cref="CameraConfiner"/> that is nearest to what it follows.</summary>
+    [Setting] public bool Confined { get; set; }
+
+    protected override void OnEnable() => World.Current.Cameras.Virtual.Add(this);
+
+    protected override void OnDisable() => World.Current.Cameras.Virtual.Remove(this);
+
+    internal Shot Aim()
+    {
+        var subject = Follow.Exists() ? Follow.Position : Position;
+        if (Follow.Exists() && m_aimedInFrame != Clock.Frame)
+        {
+            // A camera that nobody was looking through starts on its subject.
+            Position = m_aimedInFrame == Clock.Frame - 1 ? Approach(subject + Offset) : subject + Offset;
+            m_aimedInFrame = Clock.Frame;
+        }
+        var confiner = Confined ? CameraConfiner.NearestTo(subject) : null;
+        return new(confiner?.Confine(Position, new(Size * Screen.Aspect, Size)) ?? Position, Size, Owner.Rotation);
+    }
+
+    Vector2 Approach(Vector2 point)
+    {
+        var goal = Vector2.Clamp(Position, point - DeadZone / 2, point + DeadZone / 2);
+        return goal + (Position - goal) * new Vector2(Remaining(Damping.X), Remaining(Damping.Y));
+
+        static float Remaining(float seconds) => seconds > 0 ? MathF.Pow(DampedShare, Clock.Delta / seconds) : 0;
+    }
+}
