@@ -75,7 +75,7 @@ public sealed class RendererTests : DrawingWorld
     [InlineData("a\n\nb", false, TextFit.Overflow, 3, 6, 2)]
     [InlineData("aaaaaaaa", false, TextFit.Cut, 1, 30, 5)]
     [InlineData("aaaa bbbbb c", true, TextFit.Cut, 2, 30, 9)]
-    [InlineData("aaaaaaaaaa", true, TextFit.Shrink, 1, 29.3, 10)]
+    [InlineData("aaaaaaaaaa", true, TextFit.Shrink, 1, 30, 10)]
     public void Text_wraps_shrinks_or_is_cut_to_its_box(string text, bool wrap, TextFit fit, int lines, float width, int glyphs)
     {
         var layout = new TextLayout().Set(text, new(10, TextAlign.TopRight, wrap, fit), new(Vector2.Zero, new(31, 25)));

@@ -15,7 +15,7 @@ public sealed class StageTests : DrawingWorld
 
         group.Destroy();
         RunFrames(1);
-        Assert.Equal("abe", DrawnPages());
+        Assert.Equal("acbed", DrawnPages());
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Pelko.Platform.Drawing;
 
-/// <summary>A body of water or lava, centred on its object, whose top swells and ripples. It is looks only.</summary>
+/// <summary>
+/// The look of water or lava, centred on its object. Its top swells, and ripples where something passes through a
+/// trigger on the same object.
+/// </summary>
 public sealed class WaterSurface : Renderer
 {
     const float ColumnWidth = 0.125f;
@@ -10,6 +13,8 @@ public sealed class WaterSurface : Renderer
     const float RippleSpeed = 2.5f;
     const float RippleLength = 1.3f;
     const float DeepestRipple = 0.3f;
+    const float HeavyFallSpeed = 12;
+    const float SplashReach = 1.5f;
 
     // A shorter wave runs against the main one, so the swell never looks like a sliding picture.
     const float CrossWaveShare = 0.3f;
@@ -49,6 +54,10 @@ public sealed class WaterSurface : Renderer
         m_ripples.Add((Owner.ToLocal(point).X, Math.Clamp(strength, -1, 1) * DeepestRipple, Clock.Time));
     }
 
+    protected override void OnTriggerBegin(Contact contact) => SplashFrom(contact);
+
+    protected override void OnTriggerEnd(Contact contact) => SplashFrom(contact);
+
     protected override void OnBecameVisible() => m_onVisible.Invoke(this);
 
     protected override void OnBecameInvisible() => m_onInvisible.Invoke(this);
@@ -71,6 +80,14 @@ public sealed class WaterSurface : Renderer
         }
         painter.Strip.Flush(painter);
         painter.Line(surface, FoamWidth, Foam, Foam);
+    }
+
+    void SplashFrom(Contact contact)
+    {
+        if (contact.IsCutOff || contact.Other.Body is not { } body)
+            return;
+        if (body.Velocity.Y != 0 && Math.Abs(body.Position.Y - Bounds.Max.Y) < SplashReach)
+            Splash(body.Position, -body.Velocity.Y / HeavyFallSpeed);
     }
 
     float SwellAt(float x)
