@@ -17,7 +17,7 @@ public sealed class Button : Control
     /// <summary>Clicks it.</summary>
     [Setting] public Key Key { get; set; }
 
-    /// <summary>Rests on it while held: its object hears enter and down, then exit and up, but there is no click.</summary>
+    /// <summary>Rests on it while held: its object hears enter and down, then exit and up, and no click.</summary>
     [Setting] public Key HoldKey { get; set; }
 
     /// <summary>Drops the bound operations and every subscriber.</summary>

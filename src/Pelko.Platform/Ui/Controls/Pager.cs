@@ -78,7 +78,8 @@ public sealed class Pager : Scroller
             return;
         var dragged = Offset / Pitch - Page;
         var flung = dragged + speed * CoastSeconds / Pitch;
-        var turns = Math.Abs(dragged) > 1 ? (int)MathF.Round(dragged) : Math.Abs(flung) > TurningShare ? Math.Sign(flung) : 0;
+        var turns = Math.Abs(dragged) > 1 ? (int)MathF.Round(dragged)
+            : Math.Abs(flung) > TurningShare ? Math.Sign(flung) : 0;
         if (turns != 0)
             ChangePage(Page + turns);
     }

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Ui;
 
-/// <summary>One line of text to type. A click gives it the keyboard; Enter, Escape or a press elsewhere ends that.</summary>
+/// <summary>A line to type. A click gives it the keyboard; Enter, Escape or a press elsewhere ends that.</summary>
 public sealed class TextField : Control
 {
     const int BlinkFrames = Clock.FramesPerSecond / 2;

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Ui;
 
-/// <summary>Where a widget holds on to its parent: at one of nine points, or stretched along a line or all over.</summary>
+/// <summary>Where a widget holds on to its parent: at one of nine points, along a line or all over.</summary>
 public enum Anchor
 {
     Center,

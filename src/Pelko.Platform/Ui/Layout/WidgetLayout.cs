@@ -26,7 +26,7 @@ public abstract class WidgetLayout : WidgetPart
         for (var index = 0; index < Owner.Children.Count; index++)
         {
             var child = Owner.Children[index];
-            if (child is not { IsActiveSelf: true, IsDoomed: false } || child.Get<Widget>() is not { Floats: false } item)
+            if (!child.IsActiveSelf || child.IsDoomed || child.Get<Widget>() is not { Floats: false } item)
                 continue;
             if (child.Get<WidgetLayout>() is { Enabled: true } inner)
                 inner.Rebuild();

@@ -4,7 +4,8 @@ namespace Pelko.Platform.Ui;
 static class HitTest
 {
     // The middle first, then places that may still show when the middle is clipped or covered.
-    static readonly Vector2[] s_probes = [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    static readonly Vector2[] s_probes =
+        [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>The object of the frontmost graphic that blocks a point of the screen.</summary>
     public static SceneObject? At(Vector2 point)
