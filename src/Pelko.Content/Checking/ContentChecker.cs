@@ -85,17 +85,24 @@ sealed class ContentChecker
     {
         foreach (var level in m_levels.Keys.Select(key => (nameof(Template), key)))
         {
-            if (m_facts[level].HeardKeys.Count == 0)
+            var raised = KeysRaisedFrom([level]);
+            if (m_facts[level].HeardKeys.TrueForAll(heard => raised.Contains(heard.Key)))
                 continue;
 
             // Screens that were compiled earlier have not been looked at yet.
             foreach (var screen in Screens)
                 binder.Find<Template>(screen.Key);
-            var raised = ReachedFrom([level, .. Screens]).SelectMany(facts => facts.RaisedKeys).ToHashSet();
+            raised.UnionWith(KeysRaisedFrom([.. Screens]));
             foreach (var (key, place) in m_facts[level].HeardKeys.Where(heard => !raised.Contains(heard.Key)))
-                m_context.Error(place, $"heard but never raised in {level.key}: {Spelling.Unknown("trigger key", key, raised)}");
+            {
+                var complaint = Spelling.Unknown("trigger key", key, raised);
+                m_context.Error(place, $"heard but never raised in {level.key}: {complaint}");
+            }
         }
     }
+
+    HashSet<string> KeysRaisedFrom(HashSet<(string Kind, string Key)> assets) =>
+        [.. ReachedFrom(assets).SelectMany(facts => facts.RaisedKeys)];
 
     /// <summary>The facts of these assets and of all that they lead to, short of other levels.</summary>
     IEnumerable<AssetFacts> ReachedFrom(HashSet<(string Kind, string Key)> reached)
