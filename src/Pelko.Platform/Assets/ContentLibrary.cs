@@ -47,11 +47,11 @@ public sealed class ContentLibrary
     public byte[] Pack()
     {
         var assets = new DataNode();
-        foreach (var kind in m_assets.Keys.Select(each => each.Kind).Distinct().Order(StringComparer.Ordinal))
+        foreach (var ((kind, key), node) in m_assets.OrderBy(each => $"{each.Key}", StringComparer.Ordinal))
         {
             // Templates keep their lines for the sake of errors in what inherits from them later.
-            assets[kind] = DataNode.Map(Keys(kind).Select(key =>
-                KeyValuePair.Create(key, (DataNode)DataWriter.Write(Find(kind, key)!, kind == nameof(Template)))));
+            var ofKind = assets[kind] ??= new();
+            ofKind[key] = DataWriter.Write(node.Value, keepPlaces: kind == nameof(Template));
         }
         var assemblies = DataNode.Of(Types.Assemblies.Select(assembly => assembly.GetName().Name));
         return Envelope.Seal(new() { ["assemblies"] = assemblies, ["assets"] = assets });

@@ -15,7 +15,8 @@ public sealed class BundleTests : IDisposable
     {
         var context = new CompileContext([]);
         context.EmitBundle(OtherKey, new() { ["tag"] = "Other" });
-        context.EmitBundle(Key, new() { ["tag"] = "Level" });
+        context.EmitBundle(Key, new() { ["inherits"] = "resident" });
+        context.Emit<Template>("resident", new() { ["tag"] = "Level" });
         new OutputFolder(m_folder.FullName).Write(context, ContentCompiler.Blank);
         m_library = ContentLibrary.Open(m_folder.FullName);
     }
@@ -34,7 +35,7 @@ public sealed class BundleTests : IDisposable
     {
         using var world = Start(m_library);
         Assert.Null(Bundle.Open(File.ReadAllBytes(BundleFile), 0));
-        Assert.Equal([OtherKey, Key], AssetStore.Keys<Template>());
+        Assert.Equal([OtherKey, Key, "resident"], AssetStore.Keys<Template>());
         Assert.Equal("Other", Load(OtherKey)!.Tag);
         Assert.Equal("Level", Load(Key)!.Tag);
 
