@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Pelko.Desktop.Player;
 using Pelko.Desktop.Sound;
 using Pelko.Desktop.Windowing;
+using Pelko.Game.Core;
 
 namespace Pelko.Desktop;
 
@@ -50,6 +51,7 @@ static class App
             Seed = Random.Shared.Next(),
             Date = _ => DateTimeOffset.Now,
             Prefs = prefs,
+            Services = new(settings.ReadServiceSettings(), Device(window), AppContext.BaseDirectory, dataFolder),
             SoundDevice = mute ? null : Loudspeaker.TryOpen(log.Write),
             WriteLog = log.Write,
         });
@@ -60,6 +62,15 @@ static class App
         (fullscreen && left.Fullscreen ? left with { Fullscreen = remembered.Fullscreen } : left).WriteTo(settings);
         settings.Save();
     }
+
+    static LocalDevice Device(GameWindow window) => new()
+    {
+        AppId = Launcher.ApplicationIdentifier,
+        Language = Sdl.Language() ?? "en",
+        OnOpenPage = page => Sdl.OpenPage(page.AbsoluteUri),
+        OnKeepAwake = Sdl.KeepAwake,
+        OnQuit = window.Exit,
+    };
 
     static int Refuse(string sentence)
     {

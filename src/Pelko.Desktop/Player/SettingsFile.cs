@@ -38,6 +38,8 @@ sealed class SettingsFile
         return fallback;
     }
 
+    public bool ReadFlag(string field, bool fallback) => Read(field, fallback, "true or false");
+
     public void Write<T>(string field, T value) => m_fields[field] = JsonSerializer.SerializeToNode(value);
 
     public void Save()

@@ -13,7 +13,7 @@ sealed record WindowSettings(int Width = 1280, int Height = 720, bool Fullscreen
         return new(
             ReadPixels(file, "windowWidth", first.Width, LeastWidth),
             ReadPixels(file, "windowHeight", first.Height, LeastHeight),
-            file.Read("fullscreen", first.Fullscreen, "true or false"));
+            file.ReadFlag("fullscreen", first.Fullscreen));
     }
 
     public void WriteTo(SettingsFile file)

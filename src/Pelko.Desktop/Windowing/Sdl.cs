@@ -33,6 +33,15 @@ static class Sdl
 
     public static bool IsMinimised(nint window) => (WindowFlags(window) & MinimisedFlag) != 0;
 
+    /// <summary>The player's first language, such as "en"; none when the system does not say.</summary>
+    public static string? Language()
+    {
+        var locales = PreferredLocales();
+        var language = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
+        Free(locales);
+        return language is { Length: 2 } ? language : null;
+    }
+
     public static void SetIcon(nint window, byte[] rgba, int side)
     {
         var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
@@ -50,6 +59,18 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetLeastSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_OpenURL")]
+    public static extern int OpenPage([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
+
+    [DllImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static extern void KeepAwake();
+
+    [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    static extern nint PreferredLocales();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    static extern void Free(nint memory);
 
     [DllImport(Library, EntryPoint = "SDL_VideoInit")]
     static extern int VideoInit(nint driver);

@@ -15,6 +15,14 @@ public sealed record GameSetup
     /// <summary>The saved preferences, as the text of a prefs.json.</summary>
     public string Prefs { get; init; } = NoPrefs;
 
+    /// <summary>Remote values that take the place of the shipped ones: whole numbers, flags and texts.</summary>
+    public Dictionary<string, object> Remote { get; init; } = [];
+
+    public ServiceSettings Settings { get; init; } = new();
+
+    /// <summary>Puts other services in the place of the usual ones, before the game starts.</summary>
+    public Action<ServiceSet>? ChangeServices { get; init; }
+
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
     /// <summary>The content that was built with this program, unless another is given.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
+using Pelko.Content.Pipeline;
 using Pelko.Game.Core;
 
 namespace Pelko.Tools.Headless;
@@ -93,6 +94,15 @@ public partial class HeadlessGame : IDisposable
 
     static int FramesIn(double seconds) => (int)Math.Round(seconds * Clock.FramesPerSecond);
 
+    static ServiceSet ServicesFor(GameSetup setup)
+    {
+        var device = new LocalDevice { AppId = Launcher.ApplicationIdentifier };
+        var services = new ServiceSet(setup.Settings, device, installFolder: ContentCompiler.SourceFolder);
+        services.RemoteConfig = new PinnedRemoteConfig(services.RemoteConfig, setup.Remote);
+        setup.ChangeServices?.Invoke(services);
+        return services;
+    }
+
     [MemberNotNull(nameof(World), nameof(m_setup))]
     void Begin(GameSetup setup)
     {
@@ -104,6 +114,7 @@ public partial class HeadlessGame : IDisposable
             Seed = setup.Seed,
             Date = setup.Date.AddSeconds,
             Prefs = PrefsStore.FromJson(setup.Prefs),
+            Services = ServicesFor(setup),
             WriteLog = (level, message) => (level == LogLevel.Error ? Errors : Messages).Add(message),
         });
         World.ScreenSize = setup.WindowSize;

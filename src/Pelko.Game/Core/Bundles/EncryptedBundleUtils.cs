@@ -1,15 +1,12 @@
-using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using Pelko.Game.Core;
 
 namespace EncryptedAsset.Runtime;
 
 public static class EncryptedBundleUtils
 {
-    static readonly byte[] s_keyStream = SHA256.HashData(Encoding.UTF8.GetBytes(ApplicationIdentifier));
-
-    static string ApplicationIdentifier => typeof(EncryptedBundleUtils).Assembly
-        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == nameof(ApplicationIdentifier)).Value!;
+    static readonly byte[] s_keyStream = SHA256.HashData(Encoding.UTF8.GetBytes(Launcher.ApplicationIdentifier));
 
     /// <summary>De-scrambles in place, and scrambles too. It keeps the curious out of the levels and is no secret.</summary>
     public static byte[] DecryptXOR(byte[] data)
