@@ -1,0 +1,9 @@
+namespace Pelko.Platform.Drawing;
+
+/// <summary>The order in which pieces go over the fill.</summary>
+enum TilePass
+{
+    Edges,
+    Tops,
+    Nooks,
+}
