@@ -1,0 +1,56 @@
+namespace Pelko.Content.Levels;
+
+/// <summary>Lays a level's sections out in a row and writes the tree of its objects.</summary>
+static class LevelBuilder
+{
+    /// <summary>Puzzle boards are played round the world's origin, so levels keep clear of it.</summary>
+    const int Start = 100;
+
+    const int DefaultHeadroom = 8;
+
+    public static DataNode Build(DataNode level, LevelKit kit)
+    {
+        level.AllowOnly("area", "sections", "legend", "headroom", "root");
+        var area = kit.Area(level.Require("area"));
+        var rooms = ReadRooms(level, area, kit);
+        var terrain = new Terrain(rooms);
+
+        var root = level["root"]?.CopyOfMap() ?? new DataNode().At(level.Place);
+        root["inherits"] ??= area.Base;
+        var children = root["children"] = root["children"]?.CopyOfMap() ?? new();
+        children["ground"] = terrain.Ground().At(level.Place);
+        children["limits"] = Holding(rooms.SelectMany(room => room.Limits()).Select(limit => limit.At(level.Place)));
+        children["sections"] = Holding(rooms.SelectMany(room => room.Sections).Select(each => Build(each, terrain, kit)));
+        return root;
+    }
+
+    static List<Room> ReadRooms(DataNode level, Area area, LevelKit kit)
+    {
+        var legend = kit.Legend.With(level["legend"]);
+        List<Room> rooms = [];
+        foreach (var written in level.Require("sections").Items)
+        {
+            var section = new Section(written, rooms.LastOrDefault()?.Right ?? Start, area, legend, kit);
+            if (rooms.Count == 0 && section.StartsRoom)
+                throw written.Error("the first section starts a room as it is");
+            if (rooms.Count == 0 || section.StartsRoom)
+                rooms.Add(new(level["headroom"]?.Int ?? DefaultHeadroom));
+            rooms[^1].Sections.Add(section);
+        }
+        return rooms.Count > 0 ? rooms : throw level.Require("sections").Expected("at least one section");
+    }
+
+    /// <summary>A section's object stays on the origin, so that what it holds has one position, local or not.</summary>
+    static DataNode Build(Section section, Terrain terrain, LevelKit kit)
+    {
+        var placer = new ObjectPlacer(section, terrain, kit);
+        var objects = section.Objects.Select(written => placer.Place(written, section.Corner)).ToList();
+        if (section.IsDressed)
+            objects.AddRange(new Dresser(section).Scatter());
+        var holder = Holding(objects);
+        holder["name"] = section.Name;
+        return holder;
+    }
+
+    static DataNode Holding(IEnumerable<DataNode> children) => new() { ["children"] = DataNode.List(children) };
+}

@@ -1,0 +1,21 @@
+namespace Pelko.Content.Levels;
+
+/// <summary>
+/// levels/PATH.yaml is the template "level-PATH", in a bundle of its own. scenes/NAME.yaml is written like a level, and
+/// is the plain template NAME. areas/NAME.yaml is the tile set NAME.
+/// </summary>
+public sealed class LevelStep : ICompileStep
+{
+    public CompileStage Stage => CompileStage.Assembly;
+
+    public void Run(CompileContext context)
+    {
+        var kit = new LevelKit(context);
+        context.ForEach(kit.Areas.Where(area => context.Base?.Has(nameof(TileSet), area.Name) != true),
+            area => context.Emit<TileSet>(area.Name, area.ReadTileSet(context)));
+        context.ForEach(context.Sources("levels", ".yaml"),
+            level => context.EmitBundle($"level-{level.Name}", LevelBuilder.Build(level.ReadYaml(), kit)));
+        context.ForEach(context.Sources("scenes", ".yaml"),
+            scene => context.Emit<Template>(scene.Name, LevelBuilder.Build(scene.ReadYaml(), kit)));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+
+namespace Pelko.Content.Levels;
+
+/// <summary>Turns the objects of a section, as a level writes them, into children of its template.</summary>
+sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
+{
+    static readonly string[] s_ownKeys = ["template", "sits", "grid", "cover", "area"];
+
+    /// <param name="origin">Where cell (0, 0) lies in the parent's space.</param>
+    public DataNode Place(DataNode written, Vector2 origin)
+    {
+        var template = written.Require("template");
+        var carries = written["grid"] ?? written["cover"];
+        var seat = Seat.Read(written["sits"])
+            ?? (carries is null ? section.Legend.SeatOf(template.Text) ?? Seat.Floor : Seat.Corner);
+        var at = origin + written.Require("at").Vector + seat.Point;
+
+        var placed = WithWorldPoints(written);
+        foreach (var key in s_ownKeys)
+            placed[key] = null;
+        placed["inherits"] = template;
+        placed["at"] = at;
+        if (carries is not null)
+            AddGrid(placed, written, new(carries, section.Legend), at);
+        return placed;
+    }
+
+    void AddGrid(DataNode placed, DataNode written, MarkGrid grid, Vector2 at)
+    {
+        Extend(placed, nameof(GroundCollider), TileLayer.Collider(grid.Ground));
+        var children = new DataNode();
+        if (written["cover"] is null)
+        {
+            var area = written["area"] is { } name ? kit.Area(name) : section.Area;
+            Extend(placed, nameof(TileMap), TileLayer.Map(grid.GroundRows, [(0, area)]));
+        }
+        else
+            children["tiles"] = terrain.Cover(grid.Ground, (int)at.X, (int)at.Y);
+        if (grid.Objects.Count > 0)
+            children["carried"] = new() { ["children"] = DataNode.List(grid.Objects.Select(each => Place(each, default))) };
+        Extend(placed, "children", children);
+    }
+
+    /// <summary>Adds settings to a map of the object; those that the level wrote itself hold.</summary>
+    static void Extend(DataNode placed, string key, DataNode settings)
+    {
+        foreach (var (name, value) in placed[key]?.Entries ?? [])
+            settings[name] = value;
+        placed[key] = settings.At(placed.Place);
+    }
+
+    /// <summary>A copy of an object in which the points written from the section's corner are points of the world.</summary>
+    DataNode WithWorldPoints(DataNode written)
+    {
+        var copy = written.CopyOfMap();
+        foreach (var (key, value) in written.Entries)
+        {
+            if (key == "children")
+                copy[key] = value.IsList ? DataNode.List(value.Items.Select(WithWorldPoints)) : Each(value, WithWorldPoints);
+            else if (kit.Types.Find<Component>(new ComponentPlan(key, value).TypeName) is { } component)
+                copy[key] = WithWorldPoints(value, component);
+        }
+        return copy;
+    }
+
+    DataNode WithWorldPoints(DataNode settings, Type component)
+    {
+        var copy = settings.CopyOfMap();
+        foreach (var setting in SettingField.Of(component))
+        {
+            if (copy[setting.Key] is not { IsNothing: false } value || !setting.Member.IsDefined(typeof(WorldPointAttribute)))
+                continue;
+            var isOne = (Nullable.GetUnderlyingType(setting.Type) ?? setting.Type) == typeof(Vector2);
+            copy[setting.Key] = (isOne ? InWorld(value) : DataNode.List(value.Items.Select(InWorld))).At(value.Place);
+        }
+        return copy;
+    }
+
+    DataNode InWorld(DataNode point) => point.Vector + section.Corner;
+
+    static DataNode Each(DataNode map, Func<DataNode, DataNode> change) =>
+        DataNode.Map(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, change(entry.Value)))).At(map.Place);
+}

@@ -1,0 +1,8 @@
+namespace Pelko.Platform.Settings;
+
+/// <summary>
+/// Marks a setting that is a point of the world, or a list of them. A level writes it from the corner of its section,
+/// so that sections can be moved, and the compiler adds where that section lies.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class WorldPointAttribute : Attribute;
