@@ -6,7 +6,7 @@ namespace Pelko.Content.Levels;
 /// </summary>
 public sealed class LevelStep : ICompileStep
 {
-    public CompileStage Stage => CompileStage.Assembly;
+    public bool Extends => true;
 
     public void Run(CompileContext context)
     {

@@ -47,6 +47,7 @@ sealed class MarkGrid
             return;
         var entry = legend[mark]?.CopyOfMap() ?? throw Error(y, $"unknown mark \"{mark}\" in column {x}");
         entry["at"] = new Vector2(x, y);
+        entry["sits"] ??= Seat.Floor.Point;
         Objects.Add(entry.At(PlaceOf(y)));
     }
 
