@@ -26,7 +26,7 @@ public abstract class Renderer : Sortable, ITinted, IPoseWatcher
     public virtual Bounds Bounds => LocalBounds.Transformed(Owner.Matrix);
 
     /// <summary>Whether a camera sees it now; the same with and without a window.</summary>
-    public bool IsVisible => IsLive && World.Current.Cameras.AnySees(Owner.Layer, Bounds);
+    public bool IsVisible => IsLive && (World.Current.Cameras.AnySees(Owner.Layer, Bounds) || UiTree.Hosts(this));
 
     /// <summary>All that it may draw on, in its object's space. Call <see cref="BoundsChanged"/> on a change.</summary>
     protected abstract Bounds LocalBounds { get; }

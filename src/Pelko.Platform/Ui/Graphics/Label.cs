@@ -30,7 +30,7 @@ public sealed class Label : Graphic
         }
     } = 48;
 
-    [Setting] public Color Outline { get; set; } = Color.FromBytes(0x3a, 0x24, 0x40);
+    [Setting] public Color Outline { get; set; } = Lettering.Ink;
 
     [Setting] public TextAlign Align { get; set; } = TextAlign.Center;
 
