@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Audio;
 
-/// <summary>One play of a clip. Its length is counted on the clock, so it is the same with or without a device.</summary>
+/// <summary>One play of a clip. The clock counts its length, so it is the same without a device.</summary>
 sealed class Playback(SoundSource source, SoundClip clip)
 {
     /// <summary>The share of a source's range in which it is heard in full.</summary>

@@ -8,7 +8,8 @@ public sealed class ServiceSet
 
     /// <param name="installFolder">Holds the shipped remote configuration.</param>
     /// <param name="playerFolder">Holds the player's overlay of it, and gets the events.</param>
-    public ServiceSet(ServiceSettings settings, IDevice device, string? installFolder = null, string? playerFolder = null)
+    public ServiceSet(
+        ServiceSettings settings, IDevice device, string? installFolder = null, string? playerFolder = null)
     {
         var events = new EventFile(playerFolder);
         Settings = settings;

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Storage;
 
-/// <summary>Keeps a second copy of the game out of a folder. The system lets go of it however the process ends.</summary>
+/// <summary>Keeps a second copy of the game out of a folder. It ends with the process, even a killed one.</summary>
 sealed class FolderLock(FileStream? file) : IDisposable
 {
     const string FileName = "pelko.lock";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelko.Platform.Storage;
 
-/// <summary>Keeps a <see cref="PrefsStore"/> in the player's folder, with a backup, safe from kills and full disks.</summary>
+/// <summary>Keeps a <see cref="PrefsStore"/> in the player's folder, safe from kills and full disks.</summary>
 public sealed class PrefsFile : IDisposable
 {
     public const string FileName = "prefs.json";
@@ -32,7 +32,7 @@ public sealed class PrefsFile : IDisposable
 
     public PrefsStore Store { get; }
 
-    /// <summary>None when another copy of the game uses the folder. The log is also called from the writer's thread.</summary>
+    /// <summary>None when another copy of the game uses the folder. The writer's thread logs too.</summary>
     public static PrefsFile? TryOpen(string folder, Action<LogLevel, string> log) =>
         TryOpen(folder, log, new Disk(), s_retryDelay);
 
@@ -77,5 +77,6 @@ public sealed class PrefsFile : IDisposable
     }
 
     static string FreeNameBeside(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
 }

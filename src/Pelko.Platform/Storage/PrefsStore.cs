@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pelko.Platform.Storage;
 
-/// <summary>The values behind <see cref="Prefs"/>. Alone it lives in memory; <see cref="PrefsFile"/> keeps it.</summary>
+/// <summary>The values behind <see cref="Prefs"/>. They last only in a <see cref="PrefsFile"/>.</summary>
 public sealed class PrefsStore
 {
     static readonly JsonSerializerOptions s_indented = new() { WriteIndented = true };

@@ -46,7 +46,8 @@ public sealed class AudioTests
         var samples = Enumerable.Range(0, 2002)
             .Select(index => (short)(Math.Sin(index * (index % 2 == 0 ? 0.03 : 0.11)) * Math.Min(20_000, index * 50)))
             .ToArray();
-        var unpacked = MemoryMarshal.Cast<byte, short>(SoundCodec.Unpack(SoundCodec.Pack(samples, 2), 1001, 2)).ToArray();
+        var pcm = SoundCodec.Unpack(SoundCodec.Pack(samples, channels: 2), frames: 1001, channels: 2);
+        var unpacked = MemoryMarshal.Cast<byte, short>(pcm).ToArray();
         Assert.InRange(samples.Zip(unpacked, (before, after) => Math.Abs(before - after)).Average(), 0, 100);
     }
 
@@ -85,5 +86,6 @@ public sealed class AudioTests
     }
 
     static double Hertz(float[] samples) =>
-        samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) * (double)SoundClip.SampleRate / samples.Length;
+        samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0))
+        * (double)SoundClip.SampleRate / samples.Length;
 }

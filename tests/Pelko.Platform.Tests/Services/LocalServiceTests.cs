@@ -16,10 +16,11 @@ public sealed class LocalServiceTests : TestWorld, IDisposable
     [InlineData("""{ "PRICE": 3, "SHOW": "1" }""", 3, true)]
     [InlineData("""{ "PRICE": "dear", "SHOW": null }""", 2, false)]
     [InlineData("""{ "PRICE": 3""", 2, false)]
-    public void The_players_configuration_overlays_the_shipped_one_where_it_is_sound(string overlay, int price, bool show)
+    public void The_players_valid_values_overlay_the_shipped_configuration(string overlay, int price, bool show)
     {
         var shipped = FolderWithConfig("shipped", """{ "PRICE": 2, "SHOW": false }""");
-        var config = new ServiceSet(new(), new LocalDevice(), shipped, FolderWithConfig("player", overlay)).RemoteConfig;
+        var player = FolderWithConfig("player", overlay);
+        var config = new ServiceSet(new(), new LocalDevice(), shipped, player).RemoteConfig;
         config.SetDefaults(new Dictionary<string, object> { ["PRICE"] = 1, ["SHOW"] = true, ["OTHER"] = true });
         Assert.Equal((price, show, true), (config.GetInt("PRICE"), config.GetFlag("SHOW"), config.GetFlag("OTHER")));
     }

@@ -12,14 +12,18 @@ static class Recipe
     public static float[] Render(List<DataNode> lineage)
     {
         lineage.ForEach(link => link.AllowOnly("like", "layers", "pitch", "speed", "loudness", "echo", "loop"));
-        var samples = Synthesiser.Sum([.. lineage.Select((link, index) => (0, Play(link, VariationOf(lineage[index..]))))]);
+        var samples = Synthesiser.Sum(
+            [.. lineage.Select((link, index) => (0, Play(link, VariationOf(lineage[index..]))))]);
         Filter.Apply(samples, keepsLows: false, new(RumbleHertz), 1, resonance: 0.7f);
 
         if (Last(lineage, "echo")?.Value.PairWithin(0.001f, 0.9f) is { } echo)
             samples = Reflections.Echo(samples, echo.X, echo.Y);
         var loop = Last(lineage, "loop");
         if (loop is var (length, index))
-            samples = Waveform.Loop(samples, Waveform.Frames(length.Within(0.05f, 20) / VariationOf(lineage[index..]).Speed));
+        {
+            var seconds = length.Within(0.05f, 20) / VariationOf(lineage[index..]).Speed;
+            samples = Waveform.Loop(samples, Waveform.Frames(seconds));
+        }
 
         var loudness = Waveform.Loudness(samples, Waveform.Frames(LoudnessSeconds));
         if (loudness == 0)
@@ -37,5 +41,7 @@ static class Recipe
         links.Aggregate(1f, (speed, link) => speed * (link["speed"]?.Within(0.2f, 5) ?? 1)));
 
     static (DataNode Value, int Index)? Last(List<DataNode> lineage, string key) =>
-        lineage.FindLastIndex(link => link[key] is not null) is >= 0 and var index ? (lineage[index][key]!, index) : null;
+        lineage.FindLastIndex(link => link[key] is not null) is >= 0 and var index
+            ? (lineage[index][key]!, index)
+            : null;
 }

@@ -17,11 +17,7 @@ sealed class Oscillator
         [Wave.Triangle] = [(1, 1, 0), (3, -1 / 9f, 0), (5, 1 / 25f, 0), (7, -1 / 49f, 0)],
         [Wave.Bell] = [(1, 1, 0), (2, 0.3f, 0.5f), (3.01f, 0.18f, 1.2f), (4.17f, 0.15f, 2.5f), (5.43f, 0.1f, 5)],
         [Wave.Wood] = [(1, 1, 0), (4, 0.4f, 3), (9.9f, 0.12f, 10)],
-        [Wave.Pluck] =
-        [
-            .. Enumerable.Range(1, Harmonics)
-                .Select(number => ((float)number, MathF.Sin(number * 0.55f) * 1.6f / MathF.Pow(number, 1.5f), (number - 1) * 0.5f)),
-        ],
+        [Wave.Pluck] = [.. Enumerable.Range(1, Harmonics).Select(StringHarmonic)],
     };
 
     readonly Wave m_wave;
@@ -57,6 +53,10 @@ sealed class Oscillator
             _ => SumOfPartials(phase, cycles),
         };
     }
+
+    /// <summary>A string that is plucked near one end. Its high harmonics are weak and die first.</summary>
+    static (float Ratio, float Level, float Damping) StringHarmonic(int number) =>
+        (number, MathF.Sin(number * 0.55f) * 1.6f / MathF.Pow(number, 1.5f), (number - 1) * 0.5f);
 
     /// <summary>A ramp whose drop is rounded over two samples, which removes most of its aliasing.</summary>
     static float Saw(double phase, float cycles)

@@ -22,7 +22,7 @@ static class Reflections
         ]);
     }
 
-    /// <summary>Only the room's answer, which dies away in so many seconds. Each ear gets its own spread of walls.</summary>
+    /// <summary>Only the room's answer, which dies away in so many seconds. Each ear has its own spread.</summary>
     public static float[] Room(float[] dry, float seconds, int spread)
     {
         var wet = new float[dry.Length];

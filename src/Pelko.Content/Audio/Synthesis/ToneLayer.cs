@@ -10,8 +10,8 @@ sealed class ToneLayer
     public ToneLayer(DataNode node)
     {
         node.AllowOnly(
-            "wave", "notes", "step", "repeat", "shift", "slide", "at", "length", "attack", "decay", "sustain", "release",
-            "level", "vibrato", "tremolo", "fm", "detune", "lowpass", "highpass", "resonance", "drive");
+            "wave", "notes", "step", "repeat", "shift", "slide", "at", "length", "attack", "decay", "sustain",
+            "release", "level", "vibrato", "tremolo", "fm", "detune", "lowpass", "highpass", "resonance", "drive");
         Wave = node["wave"]?.Choice<Wave>("wave") ?? Wave.Sine;
         Notes = node["notes"] is { } notes ? [.. notes.Words.Select(word => ReadHertz(notes, word))] : [];
         Step = node["step"]?.Within(0.001f, LongestSeconds) ?? 0.08f;

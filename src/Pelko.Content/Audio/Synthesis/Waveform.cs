@@ -47,7 +47,7 @@ static class Waveform
     public static int AudibleFrames(float[] samples) =>
         Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) + 1;
 
-    /// <summary>The mean level of the loudest stretch of that length. Deep bass counts for less, as it does to the ear.</summary>
+    /// <summary>The mean level of the loudest stretch of that length. As to the ear, deep bass counts less.</summary>
     public static float Loudness(float[] samples, int stretch)
     {
         var energy = new double[samples.Length + 1];

@@ -1,6 +1,6 @@
 namespace Pelko.Content.Audio;
 
-/// <summary>Plays a score on the instruments and mixes it down to two channels at the one loudness of all themes.</summary>
+/// <summary>Plays a score and mixes it down to two channels at the one loudness of all themes.</summary>
 sealed class Performance
 {
     const float StandardDecibels = -26;

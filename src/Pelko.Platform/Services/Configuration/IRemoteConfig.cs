@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Services;
 
-/// <summary>Named tunables from outside the game. A value that is absent, or of the wrong type, reads as its default.</summary>
+/// <summary>Tunables from outside the game. One that is absent or of the wrong type reads as its default.</summary>
 public interface IRemoteConfig
 {
     bool LastFetchSucceeded { get; }

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Services;
 
-/// <summary>A desktop machine. Its host supplies what needs a window or the system; the defaults need neither.</summary>
+/// <summary>A desktop machine. Its host supplies what needs a window or the system.</summary>
 public sealed class LocalDevice : IDevice
 {
     bool m_hasVibrated;

@@ -8,7 +8,8 @@ sealed class LocalNotifications : INotifications
     public NotificationStatus StatusOf(int id) =>
         m_scheduled.Contains(id) ? NotificationStatus.Scheduled : NotificationStatus.Unknown;
 
-    public void RegisterChannel(NotificationChannel channel) => Log.Info($"Notification channel {channel.Id} registered.");
+    public void RegisterChannel(NotificationChannel channel) =>
+        Log.Info($"Notification channel {channel.Id} registered.");
 
     public void Send(int id, string channelId, Notification notification)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Pelko.Platform.Services;
 
-/// <summary>One JSON object to a line. A full file becomes the one older file, so the two never outgrow their cap.</summary>
+/// <summary>One JSON object to a line. A full file becomes the one older file, which caps the space used.</summary>
 sealed class EventFile(string? folder, long mostBytes = 1 << 20)
 {
     public const string FileName = "events.jsonl";

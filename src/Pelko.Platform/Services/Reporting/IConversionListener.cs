@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Services;
 
-/// <summary>Hears what the attribution service finds out about the install and about each opening of the game.</summary>
+/// <summary>Hears what the attribution service finds out about the install and each launch.</summary>
 public interface IConversionListener
 {
     void OnConversionData(string data);

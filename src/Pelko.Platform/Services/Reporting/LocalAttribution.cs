@@ -12,7 +12,8 @@ sealed class LocalAttribution(EventFile events) : IAttribution
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
         events.Append("attribution", name, values);
 
-    public void LogAdRevenue(string network, double amount, string currency, IReadOnlyDictionary<string, string> values) =>
+    public void LogAdRevenue(
+        string network, double amount, string currency, IReadOnlyDictionary<string, string> values) =>
         events.Append("ad-revenue", network, new Dictionary<string, string>(values)
         {
             ["amount"] = $"{amount}",
