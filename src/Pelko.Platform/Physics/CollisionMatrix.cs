@@ -7,22 +7,22 @@ public sealed class CollisionMatrix : IAsset
 
     LayerMask[]? m_passes;
 
-    [Setting] public LayerRule[] Layers { get; init; } = [];
+    /// <summary>The names that content may use.</summary>
+    [Setting] public string[] Layers { get; init; } = [];
 
-    public bool Meet(Layer first, Layer second) => !(m_passes ??= Tabulate())[first.Index].Contains(second);
+    [Setting] public LayerRule[] PassThrough { get; init; } = [];
+
+    public bool Meet(Layer first, Layer second)
+    {
+        m_passes ??= Tabulate();
+        return !m_passes[first.Index].Contains(second) && !m_passes[second.Index].Contains(first);
+    }
 
     LayerMask[] Tabulate()
     {
         var passes = new LayerMask[Layer.Most];
-        foreach (var rule in Layers)
-        {
-            var layer = Layer.Named(rule.Name);
-            foreach (var other in rule.PassesThrough.Select(Layer.Named))
-            {
-                passes[layer.Index] = passes[layer.Index].With(other);
-                passes[other.Index] = passes[other.Index].With(layer);
-            }
-        }
+        foreach (var rule in PassThrough)
+            passes[rule.Layer.Index] = new(passes[rule.Layer.Index].Bits | rule.Others.Bits);
         return passes;
     }
 }

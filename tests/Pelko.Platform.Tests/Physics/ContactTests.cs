@@ -61,7 +61,7 @@ public sealed class ContactTests : PhysicsYard
         heard.Take();
         floor.Owner.Destroy();
         Run(1);
-        Assert.Equal("rest cut", heard.Take());
+        Assert.Equal("cut", heard.Take());
         Assert.True(crate.Position.Y < -2);
     }
 
@@ -93,10 +93,12 @@ public sealed class ContactTests : PhysicsYard
         var coin = Box(0, 0);
         coin.IsTrigger = true;
         var heard = coin.Owner.Add(new Listener { Begun = _ => Remove() });
-        Listener[] heroes = [Box(0, 0, BodyKind.Kinematic).Owner.Add<Listener>(), Box(0, 0, BodyKind.Kinematic).Owner.Add<Listener>()];
+        Listener[] heroes = [Hero(), Hero()];
         RunFrames(3);
         Assert.Equal(coinHears, heard.Take());
         Assert.Equal(["", heroHears], heroes.Select(hero => hero.Take()).Order());
+
+        static Listener Hero() => Box(0, 0, BodyKind.Kinematic).Owner.Add<Listener>();
 
         void Remove()
         {
@@ -112,7 +114,7 @@ public sealed class ContactTests : PhysicsYard
     [InlineData(false)]
     public void A_resting_body_falls_once_its_layer_or_its_pair_is_ignored(bool byLayer)
     {
-        Simulation.Current.Matrix = new() { Layers = [new() { Name = "Default", PassesThrough = ["ghost"] }] };
+        Simulation.Current.Matrix = new() { PassThrough = [new() { Others = LayerMask.Of("ghost") }] };
         var (floor, crate) = (Floor(), Box(0, 0.6f, BodyKind.Dynamic));
         Run(2);
         Assert.True(crate.Position.Y > 0.5f);

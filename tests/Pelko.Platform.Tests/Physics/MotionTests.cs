@@ -68,7 +68,8 @@ public sealed class MotionTests : PhysicsYard
 
         Vector2 Next() => start + new Vector2(4, -4) * (1 - MathF.Cos(time += Clock.StepLength));
 
-        Collider? Foothold() => Probe.Ray(rider.Position - new Vector2(0, 0.501f), Vector2.Down, 0.05f, LayerMask.All)?.Collider;
+        Collider? Foothold() =>
+            Probe.Ray(rider.Position - new Vector2(0, 0.501f), Vector2.Down, 0.05f, LayerMask.All)?.Collider;
     }
 
     [Fact]
@@ -170,7 +171,8 @@ public sealed class MotionTests : PhysicsYard
         {
             using var world = new World(new Host());
             Floor();
-            var crates = Enumerable.Range(0, 20).Select(row => Box(row % 3 * 0.4f, 1 + row * 1.2f, BodyKind.Dynamic).Body!).ToList();
+            var crates = Enumerable.Range(0, 20)
+                .Select(row => Box(row % 3 * 0.4f, 1 + row * 1.2f, BodyKind.Dynamic).Body!).ToList();
             crates.ForEach(crate => crate.Freeze = Freeze.None);
             for (var frame = 0; frame < 300; frame++)
                 world.Tick();

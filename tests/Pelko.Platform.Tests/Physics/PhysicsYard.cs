@@ -17,8 +17,8 @@ public abstract class PhysicsYard : TestWorld
     /// <summary>A slab whose top is at height 0.</summary>
     protected static BoxCollider Floor(BodyKind? kind = null) => Box(0, -0.5f, kind, width: 20);
 
-    protected static GroundCollider Ground(float x, Vector2[] loop, params Vector2[][] holes) =>
-        At(x, 0).Add(new GroundCollider { Loops = [loop, .. holes] });
+    protected static GroundCollider Ground(float x, Vector2[] loop) =>
+        At(x, 0).Add(new GroundCollider { Loops = [loop] });
 
     /// <summary>Stands at a point, pressed down as the hero is.</summary>
     protected static Body Walker(float x, float y, float speed = 0, float edgeRadius = 0)

@@ -2,11 +2,17 @@ namespace Pelko.Platform.Tests.Physics;
 
 public sealed class ProbeTests : PhysicsYard
 {
+    readonly GroundCollider m_ground;
+
     // A floor at height 20 with a wall on the left, a slope of 1 in 2 on the right, and a cave below.
-    readonly GroundCollider m_ground = Ground(
-        600,
-        [new(-5, 0), new(9, 0), new(9, 22), new(5, 20), new(0, 20), new(0, 25), new(-5, 25)],
-        [new(1, 5), new(1, 8), new(4, 8), new(4, 5)]);
+    public ProbeTests() => m_ground = At(600, 0).Add(new GroundCollider
+    {
+        Loops =
+        [
+            [new(-5, 0), new(9, 0), new(9, 22), new(5, 20), new(0, 20), new(0, 25), new(-5, 25)],
+            [new(1, 5), new(1, 8), new(4, 8), new(4, 5)],
+        ],
+    });
 
     [Theory]
     [InlineData(600.015f, 20.016f, -1, 90f)]
@@ -101,7 +107,6 @@ public sealed class ProbeTests : PhysicsYard
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(100);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 200);
-        for (var i = 0; i < 12; i++) { var w = System.Diagnostics.Stopwatch.StartNew(); var b = GC.GetAllocatedBytesForCurrentThread(); RunFrames(150); b = GC.GetAllocatedBytesForCurrentThread() - b; Console.WriteLine($"MEASURE {w.Elapsed.TotalMilliseconds / 150} {b / 150}"); Thread.Sleep(150); }
 
         void LookAround(Vector2 at)
         {

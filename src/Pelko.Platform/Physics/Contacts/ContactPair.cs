@@ -3,6 +3,9 @@ namespace Pelko.Platform.Physics;
 /// <summary>Two colliders that touch, by however many of their pieces, and the telling of it.</summary>
 sealed class ContactPair(Collider first, Collider second, bool isTrigger)
 {
+    // The bodies' objects as they were at the beginning, so that the end reaches those who heard of it.
+    readonly SceneObject? m_firstBody = SeparateBodyOwner(first);
+    readonly SceneObject? m_secondBody = SeparateBodyOwner(second);
     Vector2 m_point;
     Vector2 m_normal;
     Vector2 m_relativeVelocity;
@@ -26,7 +29,8 @@ sealed class ContactPair(Collider first, Collider second, bool isTrigger)
     public bool HasDoomedSide => first.IsDoomed || second.IsDoomed;
 
     /// <summary>Whether anybody cares about this pair between its beginning and its end.</summary>
-    public bool NeedsEveryStep => NeedsEveryStepFor(first) || NeedsEveryStepFor(second);
+    public bool NeedsEveryStep => first.Effector is FieldEffector || second.Effector is FieldEffector
+        || HearsStay(first.Owner) || HearsStay(m_firstBody) || HearsStay(second.Owner) || HearsStay(m_secondBody);
 
     /// <summary>Notes a touch, with the normal that points from the given side to the other.</summary>
     public void See(long step, Collider from, Vector2 point, Vector2 normal)
@@ -39,16 +43,15 @@ sealed class ContactPair(Collider first, Collider second, bool isTrigger)
 
     public void Tell(ContactStage stage)
     {
-        Tell(stage, new Contact(first, second, m_point, -m_normal, m_relativeVelocity, IsCutOff));
-        Tell(stage, new Contact(second, first, m_point, m_normal, -m_relativeVelocity, IsCutOff));
+        Tell(stage, m_firstBody, new Contact(first, second, m_point, -m_normal, m_relativeVelocity, IsCutOff));
+        Tell(stage, m_secondBody, new Contact(second, first, m_point, m_normal, -m_relativeVelocity, IsCutOff));
     }
 
     static SceneObject? SeparateBodyOwner(Collider collider) =>
         collider.JoinedBody?.Owner is { } owner && owner != collider.Owner ? owner : null;
 
-    void Tell(ContactStage stage, in Contact contact)
+    void Tell(ContactStage stage, SceneObject? bodyOwner, in Contact contact)
     {
-        var bodyOwner = SeparateBodyOwner(contact.Own);
         Tell(contact.Own.Owner, stage, contact);
         if (bodyOwner is not null)
             Tell(bodyOwner, stage, contact);
@@ -62,9 +65,6 @@ sealed class ContactPair(Collider first, Collider second, bool isTrigger)
                 component.Hear(stage, isTrigger, contact);
         }
     }
-
-    bool NeedsEveryStepFor(Collider collider) =>
-        collider.Effector is FieldEffector || HearsStay(collider.Owner) || HearsStay(SeparateBodyOwner(collider));
 
     bool HearsStay(SceneObject? receiver)
     {

@@ -48,7 +48,7 @@ sealed class PieceIndex
 
     // A moved platform takes its riders along in the next step. Until then their feet must find it where it was.
     static bool IsAheadOfItsRiders(Collider collider) =>
-        collider.Chores.HasFlag(Chores.Solver) && collider.Solid is { WillGlide: true }
+        (collider.Chores & Chores.Solver) != 0 && collider.Solid is { WillGlide: true }
         && collider.Pairs.Exists(static pair => !pair.IsTrigger);
 
     void Place(Collider collider)

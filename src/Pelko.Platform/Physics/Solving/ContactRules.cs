@@ -15,6 +15,10 @@ static class ContactRules
 
     public static void Apply(SolverContact contact)
     {
+        // Also asked about shapes that are merely near, which must stay enabled to stop a fast body.
+        if (contact.Manifold.PointCount == 0)
+            return;
+
         var (first, second) = (Solver.ColliderOf(contact.FixtureA), Solver.ColliderOf(contact.FixtureB));
         contact.GetWorldManifold(out var solverNormal, out var points);
         var normal = solverNormal.ToScene();
