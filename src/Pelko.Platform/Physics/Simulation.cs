@@ -19,7 +19,14 @@ public sealed class Simulation
 
     internal static Simulation Current => World.Current.Simulation;
 
-    internal CollisionMatrix Matrix { get => field ??= new(); set; }
+    /// <summary>That of the world's content. Without one, all layers meet.</summary>
+    internal CollisionMatrix Matrix
+    {
+        get => field ??= AssetStore.Has<CollisionMatrix>(CollisionMatrix.Key)
+            ? AssetStore.Find<CollisionMatrix>(CollisionMatrix.Key)!
+            : new();
+        set;
+    }
 
     internal PieceIndex Index { get; } = new();
 
