@@ -65,7 +65,7 @@ sealed class ContentChecker
     {
         var binder = new AssetBinder(m_library, _ => { });
         var matrix = m_library.Keys(nameof(CollisionMatrix)).Select(binder.Find<CollisionMatrix>).FirstOrDefault();
-        return matrix is null ? null : [Layer.Default.Name, .. matrix.Layers.Select(rule => rule.Name)];
+        return matrix is null ? null : [Layer.Default.Name, .. matrix.Layers];
     }
 
     /// <summary>Hooks and rules are the game's own code, and may throw anything at settings they did not expect.</summary>

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Physics;
 
-/// <summary>How a solid grips and bounces. A pair has the geometric mean of its frictions and the greater bounce.</summary>
+/// <summary>
+/// How a solid grips and bounces. A pair has the geometric mean of its frictions and the greater bounce.
+/// </summary>
 public sealed class PhysicsMaterial : IAsset
 {
     internal static PhysicsMaterial Plain { get; } = new();

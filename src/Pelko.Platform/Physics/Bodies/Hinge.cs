@@ -8,7 +8,9 @@ public sealed class Hinge : Component
     /// <summary>The pin, in the object's own space.</summary>
     [Setting] public Vector2 Anchor { get; init; }
 
-    /// <summary>The two ends of the swing, in either order: degrees clockwise from the pose the body starts in.</summary>
+    /// <summary>
+    /// The two ends of the swing, in either order: degrees clockwise from the pose the body starts in.
+    /// </summary>
     [Setting]
     public Vector2? Limits
     {

@@ -33,7 +33,9 @@ public abstract partial class Collider : IPoseWatcher
 
     void IPoseWatcher.OnLayerChanged() => Rejoin();
 
-    /// <summary>Takes up a change in what the collider is or belongs to. Contacts that still hold go on unbroken.</summary>
+    /// <summary>
+    /// Takes up a change in what the collider is or belongs to. Contacts that still hold go on unbroken.
+    /// </summary>
     internal void Rejoin()
     {
         if (!IsLive && !IsPresent)

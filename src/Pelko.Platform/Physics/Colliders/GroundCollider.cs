@@ -1,14 +1,16 @@
 namespace Pelko.Platform.Physics;
 
 /// <summary>
-/// Tile ground, as the outline of its merged tiles, so that nothing catches on a seam. Probes and triggers find it solid
-/// throughout.
+/// Tile ground, as the outline of its merged tiles, so that nothing catches on a seam. Probes and triggers find it
+/// solid throughout.
 /// </summary>
 public sealed class GroundCollider : Collider
 {
     Outline? m_outline;
 
-    /// <summary>Rings of points in the object's own space: counter-clockwise round ground, clockwise round a hole.</summary>
+    /// <summary>
+    /// Rings of points in the object's own space: counter-clockwise round ground, clockwise round a hole.
+    /// </summary>
     [Setting(Required = true)]
     public Vector2[][] Loops
     {

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Physics;
 
-/// <summary>Water: it lifts a body by the weight of what the body displaces, times its gravity scale, and slows it.</summary>
+/// <summary>
+/// Water: it lifts a body by the weight of what the body displaces, times its gravity scale, and slows it.
+/// </summary>
 public sealed class BuoyancyEffector : FieldEffector
 {
     /// <summary>The height of the surface in the object's own space.</summary>
@@ -20,6 +22,7 @@ public sealed class BuoyancyEffector : FieldEffector
 
         // No more than stops the body within the step, or a light one would be thrown back.
         var resistance = Math.Min(Drag * displaced, body.Mass / Clock.StepLength);
-        body.AddQuietForce(-Simulation.Gravity * (body.GravityScale * Density * displaced) - body.Velocity * resistance);
+        var lift = -Simulation.Gravity * (body.GravityScale * Density * displaced);
+        body.AddQuietForce(lift - body.Velocity * resistance);
     }
 }

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Physics;
 
-/// <summary>Pushes dynamic bodies, once for each of their solid colliders that is within its object's triggers.</summary>
+/// <summary>
+/// Pushes dynamic bodies, once for each of their solid colliders that is within its object's triggers.
+/// </summary>
 public abstract class FieldEffector : Effector
 {
     private protected FieldEffector() { }

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Physics;
 
-/// <summary>Makes its object's solid colliders carry what comes from above, and let everything else pass unreported.</summary>
+/// <summary>
+/// Makes its object's solid colliders carry what comes from above, and let everything else pass unreported.
+/// </summary>
 public sealed class OneWayEffector : Effector
 {
     // A body that is no deeper than this has all but made it, and is helped onto the top.

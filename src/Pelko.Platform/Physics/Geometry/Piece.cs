@@ -10,7 +10,9 @@ sealed class Piece(Collider collider, Vector2[] localPoints)
 
     public Vector2[] LocalPoints => localPoints;
 
-    /// <summary>For a segment of a chain: the points before and after it, which let a body slide over the joins.</summary>
+    /// <summary>
+    /// For a segment of a chain: the points before and after it, which let a body slide over the joins.
+    /// </summary>
     public (Vector2? Before, Vector2? After) Neighbours { get; private init; }
 
     /// <summary>Stands for all that an outline encloses; its points only give its extent.</summary>
@@ -49,6 +51,8 @@ sealed class Piece(Collider collider, Vector2[] localPoints)
         Bounds = Shape.Bounds;
     }
 
-    /// <summary>An interior is asked about one point only: a shape that lies partly within also crosses an edge.</summary>
+    /// <summary>
+    /// An interior is asked about one point only: a shape that lies partly within also crosses an edge.
+    /// </summary>
     public bool Overlaps(Convex other) => IsInterior ? collider.Encloses(other.Points[0]) : Shape.Overlaps(other);
 }

@@ -6,7 +6,9 @@ readonly record struct Ray(double X, double Y, Vector2 Direction)
     // Keeps a ray from slipping between two edges that share a corner.
     const double EdgeOverhang = 1e-9;
 
-    /// <summary>Where the ray first meets a shape that it starts outside of; infinitely far when it never does.</summary>
+    /// <summary>
+    /// Where the ray first meets a shape that it starts outside of; infinitely far when it never does.
+    /// </summary>
     public (double Distance, Vector2 Normal) Meet(Convex shape)
     {
         var first = (Distance: double.PositiveInfinity, Normal: Vector2.Zero);

@@ -44,7 +44,9 @@ static class ContactRules
     static bool Holds(Collider holder, Collider visitor, Vector2 normal, float depth, Vector2 velocity) =>
         holder.Effector is not OneWayEffector oneWay || oneWay.Carries(holder, visitor, normal, depth, velocity);
 
-    /// <summary>Whether this is the corner of the next block in a flush row or wall, which must not trip a body.</summary>
+    /// <summary>
+    /// Whether this is the corner of the next block in a flush row or wall, which must not trip a body.
+    /// </summary>
     static bool IsSeam(SolverContact contact, Vector2 normal) =>
         contact.FixtureB.Shape is not CircleShape
         && (SharedWidth(contact, new(-normal.Y, normal.X)) < LeastSharedWidth

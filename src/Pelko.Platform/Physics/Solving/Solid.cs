@@ -3,8 +3,8 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace Pelko.Platform.Physics;
 
 /// <summary>
-/// A solid collider in the solver. That of a dynamic body is part of the body. Any other has a stand-in of its own, which
-/// glides after it with a real velocity, so that friction carries riders whatever it was that moved the collider.
+/// A solid collider in the solver. That of a dynamic body is part of the body. Any other has a stand-in of its own,
+/// which glides after it with a real velocity, so that friction carries riders whatever it was that moved the collider.
 /// </summary>
 sealed class Solid(Collider collider, SolverWorld world)
 {
