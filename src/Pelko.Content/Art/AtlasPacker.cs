@@ -30,11 +30,8 @@ sealed class AtlasPacker(string atlas)
             settings["uvMax"] = new Vector2(texels.Max.X, texels.Min.Y) / size;
             sprites.Add(DataNode.List(key, settings));
         }
-        return new()
-        {
-            ["pages"] = DataNode.Map(pages.Select((page, index) => KeyValuePair.Create(KeyOf(index), (DataNode)page.Encode()))),
-            ["sprites"] = sprites,
-        };
+        var encoded = pages.Select((page, index) => KeyValuePair.Create(KeyOf(index), (DataNode)page.Encode()));
+        return new() { ["pages"] = DataNode.Map(encoded), ["sprites"] = sprites };
     }
 
     string KeyOf(int page) => $"page-{atlas.Replace('/', '-')}-{page}";

@@ -1,6 +1,8 @@
 namespace Pelko.Content.Art;
 
-/// <summary>Makes the ordered sprites. A changed file is drawn again and its atlas packed again, and no other.</summary>
+/// <summary>
+/// Makes the ordered sprites. A changed file is drawn again and its atlas packed again, and no other.
+/// </summary>
 public sealed class AtlasStep : ICompileStep
 {
     public CompileStage Stage => CompileStage.Packing;
@@ -8,7 +10,8 @@ public sealed class AtlasStep : ICompileStep
     public void Run(CompileContext context)
     {
         var atlases = context.Shared<ArtBook>().Orders
-            .OrderBy(order => order.File.Path, StringComparer.Ordinal).ThenBy(order => order.Key, StringComparer.Ordinal)
+            .OrderBy(order => order.File.Path, StringComparer.Ordinal)
+            .ThenBy(order => order.Key, StringComparer.Ordinal)
             .GroupBy(order => order.Atlas);
         context.ForEach(atlases, atlas =>
         {
@@ -31,8 +34,8 @@ public sealed class AtlasStep : ICompileStep
     static DataNode Pack(CompileContext context, string atlas, SpriteOrder[][] files)
     {
         var drawn = new DataNode?[files.Length];
-        context.ForEach(Enumerable.Range(0, files.Length), index =>
-            drawn[index] = context.CachedNode(InputsOf(context, files[index]).Prepend("pictures"), () => Draw(context, files[index])));
+        context.ForEach(Enumerable.Range(0, files.Length), index => drawn[index] = context.CachedNode(
+            InputsOf(context, files[index]).Prepend("pictures"), () => Draw(context, files[index])));
 
         var packer = new AtlasPacker(atlas);
         foreach (var file in drawn)

@@ -17,8 +17,9 @@ sealed class Rasterizer(SvgSheet sheet, SvgSheet? palette)
         var group = sheet.Group(order.GroupId);
         var origin = sheet.OriginOf(order.GroupId);
         var slice = sheet.Numbers(group, "data-slice", "left top right bottom");
+        var isForCanvas = order.File.Path.StartsWith(CanvasFolder, StringComparison.Ordinal);
         var resolution = order.Resolution ?? sheet.Numbers(group, "data-resolution", "number")?[0]
-            ?? (order.File.Path.StartsWith(CanvasFolder, StringComparison.Ordinal) ? CanvasResolution : WorldResolution);
+            ?? (isForCanvas ? CanvasResolution : WorldResolution);
 
         using var svg = new SKSvg();
         var drawing = Load(svg, group, order);

@@ -72,7 +72,9 @@ public sealed partial class SvgSheet
 
     internal IEnumerable<string> Definitions => m_named.Keys;
 
-    /// <summary>An attribute of the element, or else of the whole file, with one number for each word of a form.</summary>
+    /// <summary>
+    /// An attribute of the element, or else of the whole file, with one number for each word of a form.
+    /// </summary>
     internal float[]? Numbers(XElement element, string name, string form)
     {
         if ((element.Attribute(name) ?? Root.Attribute(name)) is not { } attribute)

@@ -24,7 +24,9 @@ static class Texels
         return painted;
     }
 
-    /// <summary>Copies an image and repeats its outermost texels round it, so that sampling its edge finds no other.</summary>
+    /// <summary>
+    /// Copies an image and repeats its outermost texels round it, so that sampling its edge finds no other.
+    /// </summary>
     public static void CopyExtruded(AtlasPage image, AtlasPage page, int left, int top, int rim)
     {
         for (var y = -rim; y < image.Height + rim; y++)
@@ -46,7 +48,9 @@ static class Texels
                 continue;
             var brightness = Vector3.Dot(new(red, green, blue), s_brightnessOfChannels) / alpha;
             var color = Color.Along(ramp, brightness);
-            (texel[0], texel[1], texel[2]) = ((byte)(color.R * alpha), (byte)(color.G * alpha), (byte)(color.B * alpha));
+            texel[0] = (byte)(color.R * alpha);
+            texel[1] = (byte)(color.G * alpha);
+            texel[2] = (byte)(color.B * alpha);
         }
     }
 }

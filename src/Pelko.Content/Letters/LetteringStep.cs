@@ -7,13 +7,16 @@ namespace Pelko.Content.Letters;
 public sealed class LetteringStep : ICompileStep
 {
     const string SourcePath = "lettering.svg";
+    const string Pen = "fill:none;stroke:#fff;stroke-linecap:round;stroke-linejoin:round";
     const float Spacing = 25;
     const float OutlineStroke = 38;
     const float FillStroke = 18;
 
     // No size is as much as twice the one before, so text never shimmers. Titles have a page of their own.
     static readonly (int TexelsPerEm, string Atlas)[] s_cuts =
-        [(16, "lettering"), (25, "lettering"), (40, "lettering"), (64, "lettering"), (100, "lettering"), (170, "titles")];
+    [
+        (16, "lettering"), (25, "lettering"), (40, "lettering"), (64, "lettering"), (100, "lettering"), (170, "titles"),
+    ];
 
     public void Run(CompileContext context)
     {
@@ -21,12 +24,14 @@ public sealed class LetteringStep : ICompileStep
             return;
         var sheet = SvgSheet.Read(file);
         var glyphs = GlyphsOf(sheet);
-        var strokes = new SourceFile(SourcePath, new XElement(sheet.Root.Name, glyphs.SelectMany((glyph, index) =>
-            new[] { Stroke(glyph, $"outline-{index}", OutlineStroke), Stroke(glyph, $"fill-{index}", FillStroke) })).ToString());
+        var groups = glyphs.SelectMany((glyph, index) =>
+            new[] { Stroke(glyph, $"outline-{index}", OutlineStroke), Stroke(glyph, $"fill-{index}", FillStroke) });
+        var strokes = new SourceFile(SourcePath, new XElement(sheet.Root.Name, groups).ToString());
+        var advances = glyphs.Select(glyph => (WidthOf(sheet, glyph) + Spacing) / Lettering.PixelsPerEm);
 
         context.Emit<Lettering>(Lettering.Key, new DataNode
         {
-            ["advances"] = DataNode.Of(glyphs.Select(glyph => (WidthOf(sheet, glyph) + Spacing) / Lettering.PixelsPerEm)),
+            ["advances"] = DataNode.Of(advances),
             ["cuts"] = DataNode.List(s_cuts.Select(cut => new DataNode
             {
                 ["texelsPerEm"] = cut.TexelsPerEm,
@@ -54,7 +59,7 @@ public sealed class LetteringStep : ICompileStep
             new XAttribute("id", id),
             new XAttribute("data-pivot", $"{-Spacing / 2} 0"),
             string.IsNullOrEmpty(line) ? new XAttribute("data-frame", $"0 0 {Spacing} {Spacing}") : null,
-            new XAttribute("style", $"fill:none;stroke:#fff;stroke-width:{width};stroke-linecap:round;stroke-linejoin:round"),
+            new XAttribute("style", $"{Pen};stroke-width:{width}"),
             new XElement(glyph.Name, new XAttribute("d", line ?? "")));
     }
 
@@ -63,8 +68,12 @@ public sealed class LetteringStep : ICompileStep
         var keys = DataNode.List();
         for (var glyph = 0; glyph < Lettering.GlyphCount; glyph++)
         {
-            var order = new SpriteOrder($"lettering/{texelsPerEm}-{kind}-{glyph}", strokes, $"{kind}-{glyph}");
-            context.Shared<ArtBook>().Add(order with { Resolution = texelsPerEm / Lettering.PixelsPerEm, Atlas = atlas });
+            var order = new SpriteOrder($"lettering/{texelsPerEm}-{kind}-{glyph}", strokes, $"{kind}-{glyph}")
+            {
+                Resolution = texelsPerEm / Lettering.PixelsPerEm,
+                Atlas = atlas,
+            };
+            context.Shared<ArtBook>().Add(order);
             keys.Add(order.Key);
         }
         return keys;

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Cameras;
 
-/// <summary>A room that confined virtual cameras do not look out of. A view too large for it is centred on it.</summary>
+/// <summary>
+/// A room that confined virtual cameras do not look out of. A view too large for it is centred on it.
+/// </summary>
 public sealed class CameraConfiner : Component
 {
     /// <summary>In the object's own space.</summary>

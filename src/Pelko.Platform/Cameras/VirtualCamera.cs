@@ -25,7 +25,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The seconds it takes to catch up, for each axis.</summary>
     [Setting] public Vector2 Damping { get; set; }
 
-    /// <summary>The size of the rectangle, in units, in which the followed point may move without being followed.</summary>
+    /// <summary>
+    /// The size of the rectangle, in units, in which the followed point may move without being followed.
+    /// </summary>
     [Setting] public Vector2 DeadZone { get; set; }
 
     /// <summary>Keeps the view inside the <see cref="CameraConfiner"/> that is nearest to what it follows.</summary>

@@ -7,8 +7,9 @@ public sealed class ArtTests
     const uint Red = 0xff0000ff;
     const uint Blue = 0xffff0000;
 
-    static readonly SourceFile s_palette = Svg("art/palette.svg",
-        """<defs><linearGradient id="sea"><stop stop-color="#00f"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>""");
+    static readonly SourceFile s_palette = Svg("art/palette.svg", """
+        <linearGradient id="sea"><stop stop-color="#00f"/><stop offset="1" stop-color="#00f"/></linearGradient>
+        """);
 
     [Fact]
     public void A_group_becomes_a_sprite_round_its_own_origin_with_its_stroke_and_the_palettes_paint()
@@ -31,7 +32,9 @@ public sealed class ArtTests
     public void Framed_tiles_keep_their_own_colour_beyond_their_edges_also_across_pages()
     {
         var art = Compile(Svg("art/ground/tiles.svg", string.Concat(Enumerable.Range(0, 6).Select(index => $"""
-            <g id="t{index}" data-frame="0 0 {600 + index} 600"><rect width="700" height="700" fill="#{index}{index}0000"/></g>
+            <g id="t{index}" data-frame="0 0 {600 + index} 600">
+              <rect width="700" height="700" fill="#{index}{index}0000"/>
+            </g>
             """))));
 
         Assert.Equal(2, art.Keys(nameof(Blob)).Count());

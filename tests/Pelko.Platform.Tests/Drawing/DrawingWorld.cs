@@ -13,11 +13,13 @@ public abstract class DrawingWorld : TestWorld
 
     protected Camera Camera { get; }
 
-    protected static Sprite Square(string page) => new() { Page = page, Min = new(-28), Max = new(28), UvMax = Vector2.One };
+    protected static Sprite Square(string page) =>
+        new() { Page = page, Min = new(-28), Max = new(28), UvMax = Vector2.One };
 
     protected static SpriteRenderer Place(string page, float x = 0, int order = 0, SceneObject? parent = null)
     {
-        var placed = SceneObject.Create(page, parent).Add(new SpriteRenderer { Sprite = Square(page), SortingOrder = order });
+        var placed = SceneObject.Create(page, parent)
+            .Add(new SpriteRenderer { Sprite = Square(page), SortingOrder = order });
         placed.Position = new(x, 0);
         return placed;
     }

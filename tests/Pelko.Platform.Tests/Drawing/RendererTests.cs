@@ -14,7 +14,8 @@ public sealed class RendererTests : DrawingWorld
         plank.Sprite = new() { Min = new(-28), Max = new(28), BorderMin = new(14, 0), BorderMax = new(14, 0) };
         (plank.Mode, plank.Size, plank.Scroll) = (mode, new(width, 1), new(scroll, 0));
 
-        Assert.Equal(edges, Draw().Vertices.ToArray().Select(each => (int)MathF.Round(each.Position.X)).Distinct().Order());
+        var corners = Draw().Vertices.ToArray();
+        Assert.Equal(edges, corners.Select(each => (int)MathF.Round(each.Position.X)).Distinct().Order());
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public sealed class RendererTests : DrawingWorld
     [InlineData("aaaaaaaa", false, TextFit.Cut, 1, 30, 5)]
     [InlineData("aaaa bbbbb c", true, TextFit.Cut, 2, 30, 9)]
     [InlineData("aaaaaaaaaa", true, TextFit.Shrink, 1, 30, 10)]
-    public void Text_wraps_shrinks_or_is_cut_to_its_box(string text, bool wrap, TextFit fit, int lines, float width, int glyphs)
+    public void Text_wraps_shrinks_or_is_cut_to_its_box(
+        string text, bool wrap, TextFit fit, int lines, float width, int glyphs)
     {
         var layout = new TextLayout().Set(text, new(10, TextAlign.TopRight, wrap, fit), new(Vector2.Zero, new(31, 25)));
 

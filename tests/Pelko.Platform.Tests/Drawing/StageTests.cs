@@ -78,7 +78,7 @@ public sealed class StageTests : DrawingWorld
 
         Assert.Equal(
             [("mask", Stencil.Write, 1), ("fish", Stencil.Inside, 1), ("hero", Stencil.Outside, 2)],
-            Draw().Batches.ToArray().Select(batch => (batch.State.Page, batch.State.Stencil, batch.State.StencilValue)));
+            Draw().Batches.ToArray().Select(each => (each.State.Page, each.State.Stencil, each.State.StencilValue)));
     }
 
     [Fact]

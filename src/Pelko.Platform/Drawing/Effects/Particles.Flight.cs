@@ -28,7 +28,7 @@ public sealed partial class Particles
         if (!IsPlaying || Sprites.Length == 0)
             return;
         for (var number = 0; Elapsed < Life.Y && number < Burst; number++)
-            DrawParticle(painter, new(m_seed, ~number), born: 0);
+            DrawParticle(painter, new(m_seed, ~number), born: 0, sector: number, sectors: Burst);
         if (Rate <= 0)
             return;
         var first = (int)Math.Ceiling(Math.Max(0, Elapsed - Life.Y) * Rate);
@@ -36,13 +36,15 @@ public sealed partial class Particles
             DrawParticle(painter, new(m_seed, number), number / (double)Rate);
     }
 
-    void DrawParticle(Painter painter, Dice dice, double born)
+    void DrawParticle(Painter painter, Dice dice, double born, int sector = 0, int sectors = 1)
     {
         var age = (float)(Elapsed - born);
         var lived = age / dice.Between(Life);
         if (lived >= 1)
             return;
-        var velocity = Vector2.FromAngle(dice.Between(Angle)) * dice.Between(Speed);
+        // Each particle of a burst keeps to a sector of its own, so that they fan out and do not clump.
+        var direction = float.Lerp(Angle.X, Angle.Y, (sector + dice.Next()) / sectors);
+        var velocity = Vector2.FromAngle(direction) * dice.Between(Speed);
         var start = Area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f);
         var slowing = MathF.Exp(-Drag * age);
         var place = start + velocity * (Drag > 0 ? (1 - slowing) / Drag : age);

@@ -76,7 +76,9 @@ public sealed class WaterSurface : Renderer
         {
             var x = Math.Min(left + column * step, area.Max.X);
             surface[column] = new(x, area.Max.Y + SwellAt(x) + RipplesAt(x));
-            painter.Strip.AddRow((surface[column], Shallow), (new(x, area.Min.Y), Deep));
+            // The colour goes by depth below the level, or each wave would streak the water under it.
+            var top = Color.Lerp(Shallow, Deep, (area.Max.Y - surface[column].Y) / Size.Y);
+            painter.Strip.AddRow((surface[column], top), (new(x, area.Min.Y), Deep));
         }
         painter.Strip.Flush(painter);
         painter.Line(surface, FoamWidth, Foam, Foam);

@@ -10,7 +10,8 @@ public sealed partial class Painter
         if (cut is null)
             return;
         var tint = Tint;
-        Tint = tint * outline.WithAlpha(outline.A * color.A);
+        // The outline lies under the whole letter, so it fades faster, or it would muddy the colour.
+        Tint = tint * outline.WithAlpha(outline.A * color.A * (color.A * tint.A));
         Glyphs(layout, cut.Outlines);
         Tint = tint * color;
         Glyphs(layout, cut.Fills);

@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Drawing;
 
-/// <summary>A picture on an atlas page. Its rectangles are in the pixels of its drawing, from its pivot, y up.</summary>
+/// <summary>
+/// A picture on an atlas page. Its rectangles are in the pixels of its drawing, from its pivot, y up.
+/// </summary>
 public sealed class Sprite : IAsset
 {
     public const float PixelsPerUnit = 56;

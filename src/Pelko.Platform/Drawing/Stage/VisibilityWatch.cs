@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Drawing;
 
-/// <summary>Tells components when their object enters and leaves the cameras' views, looking only at what is in view.</summary>
+/// <summary>
+/// Tells components when their object enters and leaves the cameras' views, looking only at what is in view.
+/// </summary>
 sealed class VisibilityWatch(CameraStack cameras, RendererIndex index)
 {
     readonly List<Renderer> m_inView = [];
@@ -34,7 +36,8 @@ sealed class VisibilityWatch(CameraStack cameras, RendererIndex index)
     {
         for (var place = 0; place < owner.Components.Count; place++)
         {
-            if (owner.Components[place] is { WatchesVisibility: true, IsDoomed: false } watcher && !m_seen.Contains(watcher))
+            var watcher = owner.Components[place];
+            if (watcher is { WatchesVisibility: true, IsDoomed: false } && !m_seen.Contains(watcher))
                 m_seen.Add(watcher);
         }
     }

@@ -15,7 +15,9 @@ public sealed class WorldText : Renderer
 
     [Setting] public TextAlign Align { get; set => Reshape(ref field, value); } = TextAlign.Center;
 
-    /// <summary>The size of a box centred on the object, in which the text wraps and shrinks to fit; none by default.</summary>
+    /// <summary>
+    /// The size of a box centred on the object, in which the text wraps and shrinks to fit; none by default.
+    /// </summary>
     [Setting] public Vector2 Box { get; set => Reshape(ref field, value); }
 
     [Setting] public Color Outline { get; set; } = Lettering.Ink;
