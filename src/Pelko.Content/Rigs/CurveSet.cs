@@ -38,7 +38,8 @@ sealed class CurveSet(RigFrame frame)
         ["keys"] = curve.Value.ToString(),
     }));
 
-    static KeyList Stepped(KeyList list) => list with { Keys = [.. list.Keys.Select(key => key with { Flow = KeyFlow.Step })] };
+    static KeyList Stepped(KeyList list) =>
+        list with { Keys = [.. list.Keys.Select(key => key with { Flow = KeyFlow.Step })] };
 
     static Color Tint(string word) => Color.TryParse($"#{word.TrimStart('#')}", out var color)
         ? color
@@ -63,7 +64,8 @@ sealed class CurveSet(RigFrame frame)
                 (node, RigChannel.Green, word => Tint(word).G),
                 (node, RigChannel.Blue, word => Tint(word).B),
             ],
-            _ => throw where.Error(Spelling.Unknown("channel", name, [.. s_boneChannels.Keys, "part", "alpha", "tint"])),
+            _ => throw where.Error(
+                Spelling.Unknown("channel", name, [.. s_boneChannels.Keys, "part", "alpha", "tint"])),
         };
     }
 }

@@ -14,8 +14,10 @@ static class Ramps
 
     public static Color[] Read(DataNode written)
     {
+        if (written is { IsList: true, Items.Count: < 2 })
+            throw written.Expected("two colours or more");
         if (written.IsList)
-            return written.Items.Count > 1 ? [.. written.Items.Select(each => each.Color)] : throw written.Expected("two colours or more");
+            return [.. written.Items.Select(each => each.Color)];
         return s_named.TryGetValue(written.Text, out var colors)
             ? Read(DataNode.Of(colors))
             : throw written.Error(Spelling.Unknown("material", written.Text, s_named.Keys));

@@ -52,14 +52,16 @@ sealed partial class RigFrame
     {
         if (name == NoPart)
             return RigData.NoPart;
-        if (!m_slots.Contains(name) && !m_art.Ids.Any(id => id == name || id.StartsWith($"{name}.", StringComparison.Ordinal)))
+        var isDrawn = m_art.Ids.Any(id => id == name || id.StartsWith($"{name}.", StringComparison.Ordinal));
+        if (!isDrawn && !m_slots.Contains(name))
             throw where.Error(Spelling.Unknown("part", name, m_art.Ids));
         if (!m_parts.Contains(name))
             m_parts.Add(name);
         return m_parts.IndexOf(name);
     }
 
-    [GeneratedRegex(@"^(?<slot>[\w.-]+)(@(?<bone>[\w.-]+))?(=(?<part>[\w.-]+))?(\+(?<x>-?\d*\.?\d+), ?(?<y>-?\d*\.?\d+))?$")]
+    [GeneratedRegex(@"^(?<slot>[\w.-]+)(@(?<bone>[\w.-]+))?(=(?<part>[\w.-]+))?"
+        + @"(\+(?<x>-?\d*\.?\d+), ?(?<y>-?\d*\.?\d+))?$")]
     private static partial Regex SlotPattern();
 
     DataNode ReadBone(string name, DataNode? written)
@@ -102,6 +104,7 @@ sealed partial class RigFrame
             ["offset"] = Upright(new(KeyList.Number(Piece("x", "0")), KeyList.Number(Piece("y", "0")))),
         };
 
-        string Piece(string group, string otherwise) => match.Groups[group] is { Success: true } found ? found.Value : otherwise;
+        string Piece(string group, string otherwise) =>
+            match.Groups[group] is { Success: true } found ? found.Value : otherwise;
     }
 }

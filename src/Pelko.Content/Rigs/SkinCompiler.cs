@@ -5,7 +5,8 @@ sealed class SkinCompiler(DataNode settings, RigFrame frame, RigArt art)
 {
     readonly DataNode m_skinsAndStages = Definitions.Overlay(settings["skins"], settings["stages"]);
 
-    public DataNode CompileBareParts() => DataNode.List(frame.Parts.Select((name, number) => Part(number, SpriteOf(name, []))));
+    public DataNode CompileBareParts() =>
+        DataNode.List(frame.Parts.Select((name, number) => Part(number, SpriteOf(name, []))));
 
     public DataNode CompileSkins()
     {
@@ -60,8 +61,11 @@ sealed class SkinCompiler(DataNode settings, RigFrame frame, RigArt art)
             Expect(drawn, part, "part", frame.Parts);
             Expect(drawn, drawn.Text, "part", art.Ids);
         }
-        if (layer["pose"]?.Entries.FirstOrDefault(line => line.Key.EndsWith(".part", StringComparison.Ordinal)).Value is { } keys)
-            throw keys.Error("a skin changes parts with \"swap\", not with \"pose\"");
+        foreach (var (line, keys) in layer["pose"]?.Entries ?? [])
+        {
+            if (line.EndsWith(".part", StringComparison.Ordinal))
+                throw keys.Error("a skin changes parts with \"swap\", not with \"pose\"");
+        }
 
         static void Expect(DataNode where, string name, string what, IEnumerable<string> known)
         {

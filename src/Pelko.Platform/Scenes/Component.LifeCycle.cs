@@ -41,7 +41,7 @@ public abstract partial class Component
     /// <summary>For platform base classes, whose subclasses keep the enable and disable callbacks to themselves.</summary>
     internal virtual void OnLiveChanged() { }
 
-    /// <summary>The flag or the owner's activity may have changed. Unlike the callbacks, this reaches a disabled component.</summary>
+    /// <summary>The flag or the owner's activity may have changed. This reaches a disabled component too.</summary>
     internal virtual void OnRefresh() { }
 
     internal void Start()

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Tweens;
 
-/// <summary>Tweens of an object's place, turn and scale. Their target is the object, not any of its components.</summary>
+/// <summary>Tweens of an object's place, turn and scale. Their target is the object, not its components.</summary>
 public static class PoseTweens
 {
     /// <summary>Kills the tweens of this very target: an object and each of its components are separate ones.</summary>

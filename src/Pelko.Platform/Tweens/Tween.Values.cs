@@ -2,7 +2,7 @@ namespace Pelko.Platform.Tweens;
 
 public sealed partial class Tween
 {
-    /// <summary>Tweens any number. The target, usually the caller, is what the tween is killed by and ends with.</summary>
+    /// <summary>Tweens any number. The target, usually the caller, is what it is killed by and ends with.</summary>
     public static Tween Value(Entity? target, float from, float to, float seconds, Action<float> set) =>
         Value(target, () => from, to, seconds, set);
 
@@ -28,7 +28,8 @@ public sealed partial class Tween
 
     /// <summary>Travels from the current place through the points, at one speed but for the ease.</summary>
     internal static Tween Path(
-        Entity target, Func<Vector2> get, IEnumerable<Vector2> points, PathShape shape, float seconds, Action<Vector2> set)
+        Entity target, Func<Vector2> get, IEnumerable<Vector2> points, PathShape shape, float seconds,
+        Action<Vector2> set)
     {
         Vector2[] kept = [.. points];
         return From(target, seconds, () => new TweenPath(get(), kept, shape), (path, t) => set(path.At(t)));

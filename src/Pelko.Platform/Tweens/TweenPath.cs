@@ -4,6 +4,7 @@ namespace Pelko.Platform.Tweens;
 sealed class TweenPath
 {
     const int PiecesPerCurve = 10;
+    const float SamePlace = 1e-4f;
 
     readonly Vector2[] m_points;
     readonly float[] m_distances;
@@ -11,7 +12,8 @@ sealed class TweenPath
     public TweenPath(Vector2 start, Vector2[] points, PathShape shape)
     {
         // Callers often list the start themselves; twice over, it would put a knot in a curve.
-        m_points = points is [var first, ..] && Vector2.DistanceSquared(first, start) < 1e-8f ? points : [start, .. points];
+        var listsStart = points is [var first, ..] && Vector2.Distance(first, start) < SamePlace;
+        m_points = listsStart ? points : [start, .. points];
         if (shape == PathShape.Curved)
             m_points = [.. Curve(m_points)];
         m_distances = new float[m_points.Length];
@@ -43,7 +45,8 @@ sealed class TweenPath
             {
                 var t = (float)piece / PiecesPerCurve;
                 yield return new(
-                    Hermite.At(from.X, leaving.X, to.X, arriving.X, t), Hermite.At(from.Y, leaving.Y, to.Y, arriving.Y, t));
+                    Hermite.At(from.X, leaving.X, to.X, arriving.X, t),
+                    Hermite.At(from.Y, leaving.Y, to.Y, arriving.Y, t));
             }
         }
         yield return points[^1];

@@ -147,7 +147,8 @@ public sealed class RigTests : TestWorld
         Errors.Clear();
     }
 
-    static RigAnimation Animation(string name, RigChannel channel, string keys, params (string Name, float At)[] events) => new()
+    static RigAnimation Animation(
+        string name, RigChannel channel, string keys, params (string Name, float At)[] events) => new()
     {
         Name = name,
         Length = 1,

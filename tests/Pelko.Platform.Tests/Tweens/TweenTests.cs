@@ -88,7 +88,8 @@ public sealed class TweenTests : TestWorld
     [Fact]
     public void A_kept_tween_runs_back_and_forth_on_demand()
     {
-        var tween = m_box.TweenX(4, 1).KeptAlive().OnComplete(() => m_heard.Add("end")).OnRewind(() => m_heard.Add("start"));
+        var tween = m_box.TweenX(4, 1).KeptAlive()
+            .OnComplete(() => m_heard.Add("end")).OnRewind(() => m_heard.Add("start"));
         Run(2);
         tween.PlayForwards();
         Run(1);
@@ -133,6 +134,16 @@ public sealed class TweenTests : TestWorld
             Assert.Equal(expected, m_box.Position.X, 1e-3f);
         }
         Assert.Equal(["between", "last", "between", "last"], m_heard);
+    }
+
+    [Fact]
+    public void Two_tweens_through_one_body_each_keep_their_axis_and_end_exactly()
+    {
+        var body = m_box.Add(new Body { Kind = BodyKind.Kinematic });
+        body.TweenX(3.3f, 1);
+        body.TweenY(-0.7f, 1);
+        Run(1.1);
+        Assert.Equal(new(3.3f, -0.7f), m_box.Position);
     }
 
     [Fact]

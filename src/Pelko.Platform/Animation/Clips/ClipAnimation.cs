@@ -72,7 +72,10 @@ public sealed class ClipAnimation : Component
     void Show()
     {
         if (m_x is not null || m_y is not null)
-            Owner.LocalPosition = m_position.Write(m_position.Rest(Owner.LocalPosition) + new Vector2(At(m_x, 0), At(m_y, 0)));
+        {
+            var offset = new Vector2(At(m_x, 0), At(m_y, 0));
+            Owner.LocalPosition = m_position.Write(m_position.Rest(Owner.LocalPosition) + offset);
+        }
         if (m_turn is not null)
             Owner.LocalRotation = m_rotation.Write(m_rotation.Rest(Owner.LocalRotation) + At(m_turn, 0));
         if ((m_scale ?? m_sx ?? m_sy) is not null)

@@ -12,7 +12,8 @@ public sealed class Curve : IShortForm
 
     public static Curve Of(string text) => new() { m_text = text };
 
-    public static DataNode Expand(DataNode written) => new() { ["text"] = KeyList.Read(written, KeyList.Number).ToString() };
+    public static DataNode Expand(DataNode written) =>
+        new() { ["text"] = KeyList.Read(written, KeyList.Number).ToString() };
 
     public float At(float share)
     {

@@ -59,7 +59,8 @@ public sealed record KeyList(IReadOnlyList<KeyList.Key> Keys, float Shift)
         : throw new FormatException($"expected a number or one of {string.Join(", ", s_flows.Keys)}, found \"{word}\"");
 
     public override string ToString() =>
-        string.Join(' ', Keys.Select(key => $"{key.Flow} {key.Time}:{key.Value}".ToLowerInvariant())) + $" {ShiftWord} {Shift}";
+        string.Join(' ', Keys.Select(key => $"{key.Flow} {key.Time}:{key.Value}".ToLowerInvariant()))
+        + $" {ShiftWord} {Shift}";
 
     static void SpreadTimes(List<Key> keys)
     {
@@ -73,8 +74,9 @@ public sealed record KeyList(IReadOnlyList<KeyList.Key> Keys, float Shift)
             var timed = keys.FindIndex(index, key => !float.IsNaN(key.Time));
             if (keys[timed].Time < earliest || keys[timed].Time > 1)
                 throw new FormatException($"expected times that rise from 0 to 1, found {keys[timed].Time}");
+            var gap = (keys[timed].Time - earliest) / (timed - index + 1);
             if (timed > index)
-                keys[index] = keys[index] with { Time = float.Lerp(earliest, keys[timed].Time, 1f / (timed - index + 1)) };
+                keys[index] = keys[index] with { Time = earliest + gap };
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Rig
     /// <summary>While set, it draws the slots from its own on.</summary>
     internal RigSplit? Split { get; set; }
 
-    /// <summary>All that any animation can cover, so that no pose is needed to know whether the rig is in view.</summary>
+    /// <summary>All that any animation can cover, so that telling whether it is in view takes no pose.</summary>
     internal Bounds Reach => m_asset.ReachIn(Worn).Transformed(ArtToLocal);
 
     internal Matrix3x2 ArtToLocal => Matrix3x2.CreateTranslation(-m_asset.Origin)

@@ -91,7 +91,7 @@ public sealed partial class Rig : Renderer, ICheckedSettings
     /// <summary>An animation's length in seconds.</summary>
     public float LengthOf(string animation) => AnimationNamed(animation).Length;
 
-    /// <summary>For the <see cref="ICheckedSettings"/> of a component that plays these animations. "" is no name.</summary>
+    /// <summary>For the <see cref="ICheckedSettings"/> of a component that plays these animations.</summary>
     public IEnumerable<string> FindUnknownAnimations(params IEnumerable<string> names) =>
         FindUnknown("animation", names, m_asset?.Animations.Select(each => each.Name));
 
@@ -101,7 +101,7 @@ public sealed partial class Rig : Renderer, ICheckedSettings
     IEnumerable<string> ICheckedSettings.FindFaults() =>
         FindUnknownAnimations(m_animation).Concat(FindUnknownSkins(m_skin));
 
-    /// <summary>Gives the frame's notices. False when there will be no more until the rig is told something new.</summary>
+    /// <summary>Gives the frame's notices. False when no more will come until the rig is told something new.</summary>
     internal bool Report()
     {
         if (IsDoomed)

@@ -8,7 +8,7 @@ public sealed class RigBone
 
     internal RigBone(Rig rig, int index) => (m_rig, m_index) = (rig, index);
 
-    /// <summary>The pivot in the space of the rig's object. Once set, it stays there whatever the animations say.</summary>
+    /// <summary>The pivot in the space of the rig's object. Once set, it stays there whatever plays.</summary>
     public Vector2 LocalPosition
     {
         get => Vector2.Transform(m_rig.PoseNow().PivotOf(m_index), m_rig.ArtToLocal);

@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Animation;
 
-/// <summary>One playing of an animation on a track. A routine can wait for it to reach its end or be replaced.</summary>
+/// <summary>One playing of an animation on a track. A routine can wait for it to end or be replaced.</summary>
 public sealed class RigEntry : IPending
 {
     readonly RigPlayer m_player;

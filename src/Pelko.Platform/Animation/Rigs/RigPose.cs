@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Animation;
 
-/// <summary>Works out where a rig's bones are and what its slots show. Bones map the figure at rest to the pose.</summary>
+/// <summary>A rig's pose: what its slots show, and for each bone a map from the figure at rest.</summary>
 sealed class RigPose
 {
     const int Stride = (int)RigChannel.Part + 1;
@@ -56,7 +56,7 @@ sealed class RigPose
         Finish();
     }
 
-    /// <summary>All that the figure covers at rest and at a few moments of each animation, with room to spare.</summary>
+    /// <summary>All that the figure covers at rest and through each animation, with room to spare.</summary>
     public Bounds MeasureReach()
     {
         const int Samples = 8;
@@ -150,7 +150,8 @@ sealed class RigPose
                 turn += wanted.Angle - (m_data.Bones[bone.AimsAt].Pivot - bone.Pivot).Angle;
             }
 
-            m_bones[index] = Matrix3x2.CreateTranslation(-bone.Pivot) * Vectors.Pose(pivot, turn, ScaleOf(index)) * parent;
+            var own = Matrix3x2.CreateTranslation(-bone.Pivot) * Vectors.Pose(pivot, turn, ScaleOf(index));
+            m_bones[index] = own * parent;
             if (m_placed[index] is { } placed)
                 m_bones[index].Translation += placed - Vector2.Transform(bone.Pivot, m_bones[index]);
             m_tints[index] = isRoot ? TintOf(index) : TintOf(index) * m_tints[bone.Parent];

@@ -11,7 +11,7 @@ public sealed class StateCondition : IShortForm
 
     [Setting] public float? Below { get; init; }
 
-    public static DataNode Expand(DataNode written) => written.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+    public static DataNode Expand(DataNode written) => written.Text.Split(' ') switch
     {
         [var flag] => new() { ["parameter"] = flag, ["above"] = HalfRaised },
         ["not", var flag] => new() { ["parameter"] = flag, ["below"] = HalfRaised },

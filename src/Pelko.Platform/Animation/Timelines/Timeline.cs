@@ -1,6 +1,6 @@
 namespace Pelko.Platform.Animation;
 
-/// <summary>A scripted scene: cues that fire in the order of their times, in game time, while the object is live.</summary>
+/// <summary>A scripted scene: cues that fire in order, in game time, while the object is live.</summary>
 public sealed class Timeline : Component
 {
     [Setting] TimelineCue[] m_cues = [];

@@ -38,7 +38,8 @@ public sealed class TimelineCue : ICheckedSettings
 
     [Setting] public Operation[] Signal { get; init; } = [];
 
-    internal bool Moves => MoveTo is not null || MoveBy is not null || TurnTo is not null || ScaleTo is not null || Hop != 0;
+    internal bool Moves =>
+        MoveTo is not null || MoveBy is not null || TurnTo is not null || ScaleTo is not null || Hop != 0;
 
     Rig? Rig => Target.Exists() ? Target.GetInChildren<Rig>(includeHidden: true) : null;
 

@@ -36,7 +36,7 @@ public sealed class RigData : IAsset
 
     internal Bounds ReachIn(RigSkin[] skins)
     {
-        var key = skins is [var only] ? only.Name : skins is [] ? "" : string.Join('+', skins.Select(skin => skin.Name));
+        var key = skins is [var only] ? only.Name : string.Join('+', skins.Select(skin => skin.Name));
         if (!m_reachBySkins.TryGetValue(key, out var reach))
             m_reachBySkins[key] = reach = new RigPose(this, skins).MeasureReach();
         return reach;
