@@ -89,7 +89,7 @@ public sealed class AuthoredMotionTests : IDisposable
 
     SceneObject Start(string yaml)
     {
-        var content = ContentCompiler.Extend(ContentCompiler.Blank, new SourceFile("templates/scene.yaml", yaml));
+        var content = ContentCompiler.Extend(ContentLibrary.Shipped, new SourceFile("templates/scene.yaml", yaml));
         m_world = new World(new Host { Content = content, WriteLog = (_, message) => Assert.Fail(message) });
         return AssetStore.Find<Template>("scene")!.Root.Copy();
     }
