@@ -19,7 +19,7 @@ sealed class AssetInspection(CompileContext context, ContentLibrary library, Bou
         {
             var type = bound.Value.GetType();
             if (m_facts.Classes.Add(type))
-                m_facts.RaisedKeys.UnionWith(type.GetCustomAttributes<RaisesKeyAttribute>().SelectMany(mark => mark.Keys));
+                m_facts.RaisedKeys.UnionWith(KeysRaisedByCode(type));
             foreach (var (setting, mark) in s_marks.GetOrAdd(type, MarksOf))
             {
                 var place = PlaceOf(bound.Settings[setting.Key], bound.Settings);
@@ -39,6 +39,9 @@ sealed class AssetInspection(CompileContext context, ContentLibrary library, Bou
         .. SettingField.Of(type).SelectMany(setting => setting.Member.GetCustomAttributes()
             .Where(mark => mark is not SettingAttribute).Select(mark => (setting, mark))),
     ];
+
+    static IEnumerable<string> KeysRaisedByCode(Type type) =>
+        type.GetCustomAttributes<RaisesKeyAttribute>().SelectMany(mark => mark.Keys);
 
     static IEnumerable<string> TextsOf(object? value) => value switch
     {

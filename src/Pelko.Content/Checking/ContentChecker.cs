@@ -36,7 +36,8 @@ sealed class ContentChecker
         if (m_context.Errors.Count > 0)
             return;
         using var binders = new ThreadLocal<AssetBinder>(NewBinder);
-        m_context.ForEach(m_levels, level => Guard(level.Value, () => binders.Value!.BindTemplate(level.Key, level.Value)));
+        m_context.ForEach(m_levels,
+            level => Guard(level.Value, () => binders.Value!.BindTemplate(level.Key, level.Value)));
         if (m_context.Errors.Count == 0)
             CheckTriggerKeys(shared);
     }
@@ -68,7 +69,9 @@ sealed class ContentChecker
         return matrix is null ? null : [Layer.Default.Name, .. matrix.Layers];
     }
 
-    /// <summary>Hooks and rules are the game's own code, and may throw anything at settings they did not expect.</summary>
+    /// <summary>
+    /// Hooks and rules are the game's own code, and may throw anything at settings they did not expect.
+    /// </summary>
     void Guard(DataNode asset, Action bind)
     {
         try

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Pelko.Content.Pipeline;
 
-/// <summary>Results of slow work, by the hash of all that went into them. Concurrent builds can share the folder.</summary>
+/// <summary>
+/// Results of slow work, by the hash of all that went into them. Concurrent builds can share the folder.
+/// </summary>
 public sealed class BuildCache(string folder)
 {
     static readonly ConcurrentDictionary<string, string> s_codeHashes = new();

@@ -11,7 +11,8 @@ public sealed partial class CompileContext
         .Where(each => each.Key.Kind != nameof(Template) || !m_bundled.ContainsKey(each.Key.Key))
         .Select(each => (each.Key.Kind, each.Key.Key, each.Value));
 
-    internal Dictionary<string, DataNode> Bundled => m_bundled.Keys.ToDictionary(key => key, key => Find<Template>(key)!);
+    internal Dictionary<string, DataNode> Bundled =>
+        m_bundled.Keys.ToDictionary(key => key, key => Find<Template>(key)!);
 
     /// <summary>Adds an asset: the map of the settings of <typeparamref name="T"/>.</summary>
     public void Emit<T>(string key, DataNode settings) where T : IAsset => Emit(typeof(T).Name, key, settings);

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pelko.Content.Pipeline;
 
-/// <summary>What the steps of one compilation share: sources, errors, the cache and the output. Safe on any thread.</summary>
+/// <summary>
+/// What the steps of one compilation share: sources, errors, the cache and the output. Safe on any thread.
+/// </summary>
 public sealed partial class CompileContext(IEnumerable<SourceFile> sources, BuildCache? cache = null)
 {
     static readonly Lazy<CompileContext> s_workingCopy =
@@ -25,7 +27,9 @@ public sealed partial class CompileContext(IEnumerable<SourceFile> sources, Buil
             .ThenBy(error => error.Place.Line).ThenBy(error => error.Message, StringComparer.Ordinal),
     ];
 
-    /// <summary>The files anywhere under a folder with that ending, in order of path: <c>Sources("art", ".svg")</c>.</summary>
+    /// <summary>
+    /// The files anywhere under a folder with that ending, in order of path: <c>Sources("art", ".svg")</c>.
+    /// </summary>
     public IReadOnlyList<SourceFile> Sources(string folder, string ending) =>
     [
         .. m_sources.Where(file => file.Path.StartsWith(folder == "" ? "" : $"{folder}/", StringComparison.Ordinal)
@@ -60,7 +64,8 @@ public sealed partial class CompileContext(IEnumerable<SourceFile> sources, Buil
 
     /// <summary>Tries the work on all items in parallel.</summary>
     public void ForEach<T>(IEnumerable<T> items, Action<T> work) =>
-        Parallel.ForEach(Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), item => Try(() => work(item)));
+        Parallel.ForEach(Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
+            item => Try(() => work(item)));
 
     /// <summary>This compilation's one instance of a class, through which a step hands work to a later stage.</summary>
     public T Shared<T>() where T : class, new() => (T)m_shared.GetOrAdd(typeof(T), _ => new(() => new T())).Value;
@@ -84,6 +89,7 @@ public sealed partial class CompileContext(IEnumerable<SourceFile> sources, Buil
     }
 
     /// <summary><see cref="Cached"/> for a tree, which may hold bytes too.</summary>
-    public DataNode CachedNode(IEnumerable<string> inputs, Func<DataNode> make, [CallerFilePath] string codeFile = "") =>
+    public DataNode CachedNode(IEnumerable<string> inputs, Func<DataNode> make,
+        [CallerFilePath] string codeFile = "") =>
         DataReader.Read(Cached(inputs, () => DataWriter.Write(make(), keepPlaces: true), codeFile));
 }

@@ -17,7 +17,8 @@ public static class ContentCompiler
     public static ContentLibrary Blank { get; } = ContentLibrary.Empty.WithTypesOf(s_game);
 
     /// <summary>Compiles and checks the working copy's content, as the build does.</summary>
-    public static CompileReport Check() => Compile(SourceFolder, Path.Combine(SourceFolder, "..", "artifacts", "content"));
+    public static CompileReport Check() =>
+        Compile(SourceFolder, Path.Combine(SourceFolder, "..", "artifacts", "content"));
 
     /// <summary>The output folder is left as it was when there are errors.</summary>
     public static CompileReport Compile(string sourceFolder, string outputFolder)
@@ -51,7 +52,8 @@ public static class ContentCompiler
 
     public static IEnumerable<SourceFile> ReadSources(string folder) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(path => new SourceFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
+            .Select(path => new SourceFile(Path.GetRelativePath(folder, path).Replace('\\', '/'),
+                File.ReadAllText(path)));
 
     public static void RunSteps(CompileContext context)
     {

@@ -16,7 +16,8 @@ sealed class OutputFolder(string folder)
     public void Write(CompileContext context, ContentLibrary blank)
     {
         var resident = context.Resident.AsParallel()
-            .Select(asset => asset.Kind == nameof(Blob) ? asset with { Node = WriteBlob(asset.Key, asset.Node) } : asset);
+            .Select(asset => asset.Kind == nameof(Blob)
+                ? asset with { Node = WriteBlob(asset.Key, asset.Node) } : asset);
         var locations = context.Bundled.AsParallel()
             .Select(bundle => (nameof(BundleLocation), bundle.Key, WriteBundle(bundle.Key, bundle.Value)));
         WriteFile(ContentLibrary.PackFile, blank.With([.. resident, .. locations]).Pack());

@@ -2,14 +2,17 @@ using System.Text.Json;
 
 namespace Pelko.Content.Templates;
 
-/// <summary>Plain assets: each YAML file at the top of the folder that names its "type", and every JSON document.</summary>
+/// <summary>
+/// Plain assets: each YAML file at the top of the folder that names its "type", and every JSON document.
+/// </summary>
 sealed class DataStep : ICompileStep
 {
     public bool Extends => true;
 
     public void Run(CompileContext context)
     {
-        context.ForEach(context.Sources("", ".yaml").Where(file => !file.Path.Contains('/')), file => EmitData(context, file));
+        context.ForEach(context.Sources("", ".yaml").Where(file => !file.Path.Contains('/')),
+            file => EmitData(context, file));
         context.ForEach(context.Sources("", ".json"), file => EmitDocument(context, file));
     }
 

@@ -43,7 +43,9 @@ public sealed class ContentLibrary
         return new(Path.GetDirectoryName(path)!, new(assemblies), assets);
     }
 
-    /// <summary>The bytes of the <see cref="PackFile"/> from which <see cref="Open"/> reads this library again.</summary>
+    /// <summary>
+    /// The bytes of the <see cref="PackFile"/> from which <see cref="Open"/> reads this library again.
+    /// </summary>
     public byte[] Pack()
     {
         var assets = new DataNode();

@@ -17,7 +17,8 @@ public sealed class TypeCatalogue
 
     public IReadOnlyList<Assembly> Assemblies { get; }
 
-    public Type? Find<TBase>(string name) => m_byName[name].LastOrDefault(typeof(TBase).IsAssignableFrom);
+    public Type? Find<TBase>(string name) =>
+        m_byName[name].LastOrDefault(static type => typeof(TBase).IsAssignableFrom(type));
 
     public IEnumerable<Type> All<TBase>() => m_byName.SelectMany(types => types).Where(typeof(TBase).IsAssignableFrom);
 

@@ -26,6 +26,17 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    /// <summary>Puts a template's own tree into the scene, to spare copying one that is used once.</summary>
+    internal SceneObject EnterScene(SceneObject? parent)
+    {
+        foreach (var each in Tree(includeHidden: true))
+            each.IsDraft = false;
+        Attach(parent);
+        MarkMoved();
+        RefreshActive();
+        return this;
+    }
+
     SceneObject CopyTree(SceneObject? parent, SettingCopier copier)
     {
         var copy = new SceneObject(Name)

@@ -49,7 +49,9 @@ public sealed class WebRequest : IPending
     public static bool IsRemote(string url) => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
         || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Puts the request in the queue. It completes at the start of a later frame: a file's, in the next.</summary>
+    /// <summary>
+    /// Puts the request in the queue. It completes at the start of a later frame: a file's, in the next.
+    /// </summary>
     public WebRequest Send()
     {
         World.Current.Web.Add(this);

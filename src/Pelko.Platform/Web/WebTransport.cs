@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Pelko.Platform.Web;
 
-/// <summary>Files and HTTP. A file is read at once, so that its request takes the same frames on every machine.</summary>
+/// <summary>
+/// Files and HTTP. A file is read at once, so that its request takes the same frames on every machine.
+/// </summary>
 public sealed class WebTransport : IWebTransport
 {
     const int MostBytes = 64 << 20;
@@ -47,7 +49,8 @@ public sealed class WebTransport : IWebTransport
             message.Content = new StringContent(json, Encoding.UTF8, "application/json");
         try
         {
-            using var answer = await s_client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, aborted);
+            using var answer =
+                await s_client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, aborted);
             var status = (int)answer.StatusCode;
             if (await Receive(request, answer.Content, aborted) is not { } data)
                 return new(WebResult.DataError, WebErrors.TooLarge, status);
@@ -57,7 +60,8 @@ public sealed class WebTransport : IWebTransport
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException)
         {
-            return Failure(exception.InnerException is AuthenticationException ? WebErrors.BadCertificate : exception.Message);
+            var isUntrusted = exception.InnerException is AuthenticationException;
+            return Failure(isUntrusted ? WebErrors.BadCertificate : exception.Message);
         }
         catch (OperationCanceledException)
         {

@@ -66,7 +66,8 @@ public sealed class BundleTests : IDisposable
     [InlineData(new[] { 503, 503, 200 }, true, 3, "Web request failed, retrying (1/2)...\n")]
     [InlineData(new[] { 404 }, false, 3, "Unable to load asset bundle from : http://")]
     [InlineData(new[] { LoopbackServer.Silence, 200 }, true, 2, "Request timeout")]
-    public void A_bundle_on_the_web_is_retried_after_refusals_and_silence(int[] statuses, bool loads, int requests, string? logged)
+    public void A_bundle_on_the_web_is_retried_after_refusals_and_silence(
+        int[] statuses, bool loads, int requests, string? logged)
     {
         using var server = new LoopbackServer(File.ReadAllBytes(BundleFile), statuses);
         using var world = Start(Moved(server, timeout: 60));

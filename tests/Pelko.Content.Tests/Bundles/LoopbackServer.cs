@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Pelko.Content.Tests.Bundles;
 
-/// <summary>Answers its requests with the given statuses in turn, repeating the last, and serves a file with 200.</summary>
+/// <summary>
+/// Answers its requests with the given statuses in turn, repeating the last, and serves a file with 200.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     /// <summary>In place of a status: the request is taken and never answered.</summary>

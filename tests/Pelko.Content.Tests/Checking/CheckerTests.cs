@@ -57,7 +57,8 @@ public sealed class CheckerTests
     [Fact]
     public void A_component_is_unused_until_shipped_content_leads_to_it()
     {
-        var (_, checker) = Check("{ spawned: { Bell: {} }, idle: { Needy: { friend: . } } }", "Gadget: { later: spawned }");
+        var (_, checker) = Check("{ spawned: { Bell: {} }, idle: { Needy: { friend: . } } }",
+            "Gadget: { later: spawned }");
 
         var unused = checker.UnusedComponents(typeof(Gadgets).Assembly);
         Assert.Contains(nameof(Gadgets.Needy), unused);

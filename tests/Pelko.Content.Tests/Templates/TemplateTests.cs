@@ -69,12 +69,17 @@ public sealed class TemplateTests
             row:
               Bell: { others: "*" }
               children:
-                pair: { inherits: pair, repeat: 2, step: [3, 0], Gadget: { count: $n, onUse: { call: Ring, with: $n } } }
+                pair:
+                  inherits: pair
+                  repeat: 2
+                  step: [3, 0]
+                  Gadget: { count: $n, onUse: { call: Ring, with: $n } }
             """);
         var row = draft.Copy();
 
         var bell = row.Get<Bell>()!;
-        Assert.Equal([("pair-1", 0f, 1), ("pair-2", 3f, 2)], bell.Others.Select(each => (each.Owner.Name, each.Position.X, each.Count)));
+        Assert.Equal([("pair-1", 0f, 1), ("pair-2", 3f, 2)],
+            bell.Others.Select(each => (each.Owner.Name, each.Position.X, each.Count)));
         foreach (var pair in bell.Others)
         {
             Assert.Same(pair.Owner.Find("mate")!.Components[1], pair.Other);

@@ -16,7 +16,8 @@ public sealed partial class EncryptedBundleResource
     float m_TimeoutTimer;
     int m_TimeoutOverFrames;
 
-    internal EncryptedBundleResource(BundleOrder order) => (m_ProvideHandle, m_Options) = (order, order.Location.Options);
+    internal EncryptedBundleResource(BundleOrder order) =>
+        (m_ProvideHandle, m_Options) = (order, order.Location.Options);
 
     enum LoadType
     {
@@ -82,7 +83,9 @@ public sealed partial class EncryptedBundleResource
         m_TimeoutOverFrames++;
     }
 
-    /// <summary>No frames pass during the wait, so each poll counts as one: a silent server cannot freeze the game.</summary>
+    /// <summary>
+    /// No frames pass during the wait, so each poll counts as one: a silent server cannot freeze the game.
+    /// </summary>
     bool WaitForCompletion()
     {
         var attempt = m_RequestOperation;

@@ -1,6 +1,8 @@
 namespace EncryptedAsset.Runtime;
 
-/// <summary>One request for a scrambled bundle: fetched whole, and de-scrambled and opened when it is first needed.</summary>
+/// <summary>
+/// One request for a scrambled bundle: fetched whole, and de-scrambled and opened when it is first needed.
+/// </summary>
 public sealed partial class EncryptedBundleResource : IBundleResource
 {
     static readonly OrderedDictionary<string, Bundle> m_bundlesCache = [];

@@ -29,7 +29,8 @@ sealed partial class Binding
             SetTrait(target, key, value);
         foreach (var component in plan.Components)
         {
-            var type = binder.Library.Types.Require<Component>("component", component.TypeName, component.Settings.Place);
+            var type = binder.Library.Types
+                .Require<Component>("component", component.TypeName, component.Settings.Place);
             if (!type.IsAbstract)
                 m_components.Add((target.Add((Component)Create(type)), component, place));
             else if (!m_record.IsAbstract)

@@ -26,7 +26,8 @@ sealed partial class Binding
         type.IsInstanceOfType(target) ? target : target.Components.FirstOrDefault(type.IsInstanceOfType);
 
     Component? Labelled(SceneObject target, Type type, string label) => m_components
-        .Find(each => each.Component.Owner == target && type.IsInstanceOfType(each.Component) && each.Plan.Label == label)
+        .Find(each => each.Component.Owner == target && type.IsInstanceOfType(each.Component)
+            && each.Plan.Label == label)
         .Component;
 
     SceneObject? StartOf(DataNode reference)
@@ -76,7 +77,8 @@ sealed partial class Binding
     {
         if (node.IsMap)
             node.AllowOnly("target", "call", "with");
-        var operation = new Operation { Call = (node.IsMap ? node.Require("call") : node).Text, With = node["with"]?.Text };
+        var call = node.IsMap ? node.Require("call") : node;
+        var operation = new Operation { Call = call.Text, With = node["with"]?.Text };
         List<SceneObject> candidates = [];
         if (node["target"] is not { } target)
         {

@@ -9,7 +9,8 @@ public sealed class BundleVersions
 
     public void Clear(string name, string hash) => m_known.Remove((name, hash));
 
-    public void ClearOthers(string name, string hash) => m_known.RemoveWhere(each => each.Name == name && each.Hash != hash);
+    public void ClearOthers(string name, string hash) =>
+        m_known.RemoveWhere(each => each.Name == name && each.Hash != hash);
 
     internal void Add(string name, string hash) => m_known.Add((name, hash));
 }

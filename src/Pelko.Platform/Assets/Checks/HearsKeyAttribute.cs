@@ -1,5 +1,7 @@
 namespace Pelko.Platform.Assets;
 
-/// <summary>The setting holds trigger keys that are listened for; the build fails if a level never raises one.</summary>
+/// <summary>
+/// The setting holds trigger keys that are listened for; the build fails if a level never raises one.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class HearsKeyAttribute : Attribute;

@@ -16,7 +16,8 @@ public sealed partial class DataNode
 
     public float Float => (float)Number;
 
-    public int Int => TryNumber(out var number) && number == (int)number ? (int)number : throw Expected("a whole number");
+    public int Int =>
+        TryNumber(out var number) && number == (int)number ? (int)number : throw Expected("a whole number");
 
     public bool Flag => m_value switch
     {

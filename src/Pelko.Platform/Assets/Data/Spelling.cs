@@ -5,7 +5,9 @@ public static class Spelling
 {
     const int MostListed = 16;
 
-    /// <summary>Names the closest known name when there is a close one, or else all of them when they are few.</summary>
+    /// <summary>
+    /// Names the closest known name when there is a close one, or else all of them when they are few.
+    /// </summary>
     public static string Unknown(string what, string name, IEnumerable<string> known)
     {
         var names = known.Distinct().Order(StringComparer.Ordinal).ToArray();
@@ -26,7 +28,8 @@ public static class Spelling
             var diagonal = row[0]++;
             for (var column = 1; column <= to.Length; column++)
             {
-                var changed = diagonal + (char.ToLowerInvariant(letter) == char.ToLowerInvariant(to[column - 1]) ? 0 : 1);
+                var isSame = char.ToLowerInvariant(letter) == char.ToLowerInvariant(to[column - 1]);
+                var changed = diagonal + (isSame ? 0 : 1);
                 diagonal = row[column];
                 row[column] = Math.Min(changed, Math.Min(row[column], row[column - 1]) + 1);
             }

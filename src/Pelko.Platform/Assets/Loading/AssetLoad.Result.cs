@@ -28,7 +28,9 @@ public sealed class AssetLoad<T> : AssetLoad where T : class
         return Result;
     }
 
-    /// <summary>Lets go of the result and destroys an instance. A load under way ends without result or callback.</summary>
+    /// <summary>
+    /// Lets go of the result and destroys an instance. A load under way ends without result or callback.
+    /// </summary>
     public void Release()
     {
         IsDone = true;

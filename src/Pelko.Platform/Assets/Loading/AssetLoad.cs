@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Assets;
 
-/// <summary>A load under way. It takes a fixed number of frames, and longer only while its bundle is on the web.</summary>
+/// <summary>
+/// A load under way. It takes a fixed number of frames, and longer only while its bundle is on the web.
+/// </summary>
 public abstract class AssetLoad : IPending
 {
     public const int Frames = 2;

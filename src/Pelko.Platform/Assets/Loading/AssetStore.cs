@@ -1,6 +1,8 @@
 namespace Pelko.Platform.Assets;
 
-/// <summary>The running world's assets, by key. An unknown key gives null and a log line; it is never used as a path.</summary>
+/// <summary>
+/// The running world's assets, by key. An unknown key gives null and a log line; it is never used as a path.
+/// </summary>
 public sealed class AssetStore
 {
     readonly AssetBinder m_binder;
@@ -31,9 +33,18 @@ public sealed class AssetStore
 
     public static AssetLoad<T> Load<T>(string key) where T : class, IAsset => Current.Begin<T, T>(key, asset => asset);
 
-    /// <summary>Loads a template and copies it with its local pose. If the parent is gone by then, it gives null.</summary>
+    /// <summary>
+    /// Loads a template and copies it with its local pose. If the parent is gone by then, it gives null.
+    /// </summary>
     public static AssetLoad<SceneObject> Instantiate(string key, SceneObject? parent = null) =>
-        Current.Begin<Template, SceneObject>(key, template => parent is { IsDoomed: true } ? null : template.Root.Copy(parent));
+        Current.Begin<Template, SceneObject>(key, template =>
+        {
+            if (parent is { IsDoomed: true })
+                return null;
+
+            // A bundle's template is bound afresh for each load, so this one need not be kept.
+            return IsResident(key) ? template.Root.Copy(parent) : template.Root.EnterScene(parent);
+        });
 
     internal void Update()
     {
@@ -56,9 +67,12 @@ public sealed class AssetStore
         m_loads.RemoveAll(static load => load.IsDone);
     }
 
-    AssetLoad<TResult> Begin<T, TResult>(string key, Func<T, TResult?> make) where T : class, IAsset where TResult : class
+    static bool IsResident(string template) => Library.Find(nameof(Template), template) is not null;
+
+    AssetLoad<TResult> Begin<T, TResult>(string key, Func<T, TResult?> make)
+        where T : class, IAsset where TResult : class
     {
-        var order = typeof(T) == typeof(Template) && Library.Find(nameof(Template), key) is null ? Order(key) : null;
+        var order = typeof(T) == typeof(Template) && !IsResident(key) ? Order(key) : null;
         var load = new AssetLoad<TResult>(order,
             () => (order is null ? Find<T>(key) : Unpack(key, order) as T) is { } asset ? make(asset) : null);
         m_loads.Add(load);

@@ -5,7 +5,7 @@ public sealed record ComponentPlan(string Key, DataNode Settings)
 {
     public const char LabelMark = '#';
 
-    public string TypeName => Key.Split(LabelMark)[0];
+    public string TypeName { get; } = Key.Split(LabelMark)[0];
 
     public string? Label => Key.Split(LabelMark) is [_, var label] ? label : null;
 }

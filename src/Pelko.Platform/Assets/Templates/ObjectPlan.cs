@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Pelko.Platform.Assets;
 
-/// <summary>An object of a template with all inheritance worked out. Heirs share whatever they leave unchanged.</summary>
+/// <summary>
+/// An object of a template with all inheritance worked out. Heirs share whatever they leave unchanged.
+/// </summary>
 public sealed record ObjectPlan
 {
     public string Name { get; init; } = "";

@@ -100,7 +100,10 @@ public sealed class TemplateResolver(ContentLibrary library)
         var replaced = written["replaces"];
         var index = plan.IndexOfComponent(replaced?.Text ?? key);
         if (index < 0 && replaced is not null)
-            throw replaced.Error(Spelling.Unknown("component", replaced.Text, plan.Components.Select(each => each.Key)));
+        {
+            var known = plan.Components.Select(each => each.Key);
+            throw replaced.Error(Spelling.Unknown("component", replaced.Text, known));
+        }
 
         var settings = index < 0 ? new() : plan.Components[index].Settings.CopyOfMap();
         foreach (var (name, value) in written.Entries)
