@@ -11,7 +11,7 @@ public sealed class LevelStep : ICompileStep
     public void Run(CompileContext context)
     {
         var kit = new LevelKit(context);
-        context.ForEach(kit.Areas.Where(area => context.Base?.Has(nameof(TileSet), area.Name) != true),
+        context.ForEach(kit.Areas.Where(area => context.Sources("areas", $"/{area.Name}.yaml").Count > 0),
             area => context.Emit<TileSet>(area.Name, area.ReadTileSet(context)));
         context.ForEach(context.Sources("levels", ".yaml"),
             level => context.EmitBundle($"level-{level.Name}", LevelBuilder.Build(level.ReadYaml(), kit)));
