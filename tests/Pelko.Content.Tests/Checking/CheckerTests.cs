@@ -29,7 +29,7 @@ public sealed class CheckerTests
     public void A_fault_is_reported_once_with_its_line_and_what_was_expected(string line, string expected)
     {
         var fault = Assert.Throws<ContentException>(() => ContentCompiler.Extend(Gadgets.Types,
-            new SourceFile("physics.yaml", "{ type: CollisionMatrix, layers: [{ name: ground }] }"),
+            new SourceFile("physics.yaml", "{ type: CollisionMatrix, layers: [ground] }"),
             new SourceFile("templates/test.yaml", $$"""
                 base: { abstract: true, Needy: {}, Gadget: { other: .. } }
                 a:
