@@ -5,8 +5,10 @@ sealed class Terrain(IReadOnlyList<Room> rooms)
 {
     public const int Margin = 12;
 
+    const int CoverRing = TileSet.DarkDepth;
+
     /// <summary>How much of the ground round a cover decides how that cover is shaded.</summary>
-    const int CoverSurround = 6;
+    const int CoverSurround = 2 * CoverRing + 1;
 
     readonly Section[] m_sections = [.. rooms.SelectMany(room => room.Sections)];
 
@@ -20,7 +22,7 @@ sealed class Terrain(IReadOnlyList<Room> rooms)
 
     /// <summary>
     /// An object whose tile map makes a hollow look filled. It also paints over the ring of ground round the
-    /// hollow, whose edges would give it away.
+    /// hollow, whose edges and light would give it away.
     /// </summary>
     public DataNode Cover(TileGrid hollow, int left, int bottom)
     {
@@ -37,8 +39,8 @@ sealed class Terrain(IReadOnlyList<Room> rooms)
             if (!hollow[x - left, y - bottom].IsEmpty)
                 return hollow.MarkAt(x - left, y - bottom);
             var mark = MarkAt(x, y);
-            var touches = Enumerable.Range(x - left - 1, 3).Any(column =>
-                Enumerable.Range(y - bottom - 1, 3).Any(row => !hollow[column, row].IsEmpty));
+            var touches = Enumerable.Range(x - left - CoverRing, 2 * CoverRing + 1).Any(column =>
+                Enumerable.Range(y - bottom - CoverRing, 2 * CoverRing + 1).Any(row => !hollow[column, row].IsEmpty));
             return touches || mark != TileGrid.Solid ? mark : TileGrid.Unseen;
         }
     }

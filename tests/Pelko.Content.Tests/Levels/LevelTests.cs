@@ -88,9 +88,9 @@ public sealed class LevelTests
             raft.Get<GroundCollider>()!.Loops.Single().OrderBy(point => (point.X, point.Y)));
 
         var cover = level.Find("sections/hill/tile-cover/tiles")!;
-        var drawn = Enumerable.Range(100 - (int)cover.Position.X, 5)
+        var drawn = Enumerable.Range(97 - (int)cover.Position.X, 11)
             .Select(x => cover.Get<TileMap>()!.Grid.MarkAt(x, 1 - (int)cover.Position.Y));
-        Assert.Equal("+###+", string.Concat(drawn));
+        Assert.Equal("+#########+", string.Concat(drawn));
     }
 
     [Fact]

@@ -8,8 +8,7 @@ sealed class TileColumn
     /// <summary>What is cut off the fill at an outer corner, so that it stays inside the rounded outline.</summary>
     const float CornerCut = 9 / Sprite.PixelsPerUnit;
 
-    /// <summary>The distance from a surface at which the fill is darkest.</summary>
-    const int DarkDepth = 4;
+    const int DarkDepth = TileSet.DarkDepth;
 
     /// <summary>How far a detail may stray from the middle of its cell.</summary>
     const float DetailSpread = 0.22f;

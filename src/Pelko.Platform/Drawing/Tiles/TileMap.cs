@@ -9,13 +9,15 @@ public sealed class TileMap : Renderer
     /// <summary>How far a piece may reach from the point it is placed at, in tiles.</summary>
     const float Reach = 1.5f;
 
-    [Setting] string[] m_rows = [];
-    [Setting(Required = true)] TileRegion[] m_regions = [];
-
     TileGrid? m_grid;
     TileColumn?[]? m_columns;
 
-    public TileGrid Grid => m_grid ??= new(m_rows);
+    /// <summary>From the top down, in the marks of <see cref="TileGrid"/>.</summary>
+    [Setting] public string[] Rows { get; init; } = [];
+
+    [Setting(Required = true)] public TileRegion[] Regions { get; init; } = [];
+
+    public TileGrid Grid => m_grid ??= new(Rows);
 
     protected override Bounds LocalBounds => new Bounds(Vector2.Zero, new(Grid.Width, Grid.Height)).Grown(Reach);
 
@@ -35,5 +37,5 @@ public sealed class TileMap : Renderer
 
     TileColumn Column(int x) => (m_columns ??= new TileColumn?[Grid.Width])[x] ??= new(Grid, TileSetAt(x), x);
 
-    TileSet TileSetAt(int x) => (m_regions.LastOrDefault(region => region.From <= x) ?? m_regions[0]).TileSet;
+    TileSet TileSetAt(int x) => (Regions.LastOrDefault(region => region.From <= x) ?? Regions[0]).TileSet;
 }

@@ -6,6 +6,9 @@ namespace Pelko.Platform.Drawing;
 /// </summary>
 public sealed class TileSet : IAsset
 {
+    /// <summary>The distance from a surface at which the fill is darkest.</summary>
+    public const int DarkDepth = 4;
+
     [Setting(Required = true)] public Sprite Fill { get; init; } = null!;
 
     [Setting(Required = true)] public Sprite[] Top { get; init; } = [];
