@@ -29,7 +29,7 @@ sealed class Area
 
     public IReadOnlyList<DressingRule> Dressing { get; }
 
-    /// <summary>Finds the pieces by their names in the sheet: "wall", and its variants "wall-2", "wall-3" and so on.</summary>
+    /// <summary>Finds the pieces in the sheet by name: "wall", and its variants "wall-2", "wall-3" and so on.</summary>
     public DataNode ReadTileSet(CompileContext context)
     {
         var sheet = m_tiles.Require("sheet");
@@ -43,8 +43,9 @@ sealed class Area
             var piece = $"{sheet.Text}/{JsonNamingPolicy.KebabCaseLower.ConvertName(setting.Key)}";
             if (set[setting.Key] is not null || (setting.Type != typeof(Sprite) && setting.Type != typeof(Sprite[])))
                 continue;
+            var variants = Variants(piece).TakeWhile(sprites.Contains);
             if (sprites.Contains(piece))
-                set[setting.Key] = setting.Type.IsArray ? DataNode.Of(Variants(piece).TakeWhile(sprites.Contains)) : piece;
+                set[setting.Key] = setting.Type.IsArray ? DataNode.Of(variants) : piece;
             else if (setting.Required)
                 throw sheet.Error($"the tile set needs the sprite \"{piece}\"");
         }

@@ -13,6 +13,7 @@ static class LevelBuilder
         level.AllowOnly("area", "sections", "legend", "headroom", "root");
         var area = kit.Area(level.Require("area"));
         var rooms = ReadRooms(level, area, kit);
+        var sections = rooms.SelectMany(room => room.Sections);
         var terrain = new Terrain(rooms);
 
         var root = level["root"]?.CopyOfMap() ?? new DataNode().At(level.Place);
@@ -20,7 +21,7 @@ static class LevelBuilder
         var children = root["children"] = root["children"]?.CopyOfMap() ?? new();
         children["ground"] = terrain.Ground().At(level.Place);
         children["limits"] = Holding(rooms.SelectMany(room => room.Limits()).Select(limit => limit.At(level.Place)));
-        children["sections"] = Holding(rooms.SelectMany(room => room.Sections).Select(each => Build(each, terrain, kit)));
+        children["sections"] = Holding(sections.Select(section => Build(section, terrain, kit)));
         return root;
     }
 
@@ -52,5 +53,5 @@ static class LevelBuilder
         return holder;
     }
 
-    static DataNode Holding(IEnumerable<DataNode> children) => new() { ["children"] = DataNode.List(children) };
+    public static DataNode Holding(IEnumerable<DataNode> children) => new() { ["children"] = DataNode.List(children) };
 }

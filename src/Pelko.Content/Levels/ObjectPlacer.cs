@@ -38,7 +38,7 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
         else
             children["tiles"] = terrain.Cover(grid.Ground, (int)at.X, (int)at.Y);
         if (grid.Objects.Count > 0)
-            children["carried"] = new() { ["children"] = DataNode.List(grid.Objects.Select(each => Place(each, default))) };
+            children["carried"] = LevelBuilder.Holding(grid.Objects.Select(each => Place(each, Vector2.Zero)));
         Extend(placed, "children", children);
     }
 
@@ -50,14 +50,14 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
         placed[key] = settings.At(placed.Place);
     }
 
-    /// <summary>A copy of an object in which the points written from the section's corner are points of the world.</summary>
+    /// <summary>A copy of an object, with the section's corner added to its world points.</summary>
     DataNode WithWorldPoints(DataNode written)
     {
         var copy = written.CopyOfMap();
         foreach (var (key, value) in written.Entries)
         {
             if (key == "children")
-                copy[key] = value.IsList ? DataNode.List(value.Items.Select(WithWorldPoints)) : Each(value, WithWorldPoints);
+                copy[key] = Each(value, WithWorldPoints);
             else if (kit.Types.Find<Component>(new ComponentPlan(key, value).TypeName) is { } component)
                 copy[key] = WithWorldPoints(value, component);
         }
@@ -69,7 +69,8 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
         var copy = settings.CopyOfMap();
         foreach (var setting in SettingField.Of(component))
         {
-            if (copy[setting.Key] is not { IsNothing: false } value || !setting.Member.IsDefined(typeof(WorldPointAttribute)))
+            if (copy[setting.Key] is not { IsNothing: false } value
+                || !setting.Member.IsDefined(typeof(WorldPointAttribute)))
                 continue;
             var isOne = (Nullable.GetUnderlyingType(setting.Type) ?? setting.Type) == typeof(Vector2);
             copy[setting.Key] = (isOne ? InWorld(value) : DataNode.List(value.Items.Select(InWorld))).At(value.Place);
@@ -79,6 +80,7 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
 
     DataNode InWorld(DataNode point) => point.Vector + section.Corner;
 
-    static DataNode Each(DataNode map, Func<DataNode, DataNode> change) =>
-        DataNode.Map(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, change(entry.Value)))).At(map.Place);
+    static DataNode Each(DataNode many, Func<DataNode, DataNode> change) => many.IsList
+        ? DataNode.List(many.Items.Select(change)).At(many.Place)
+        : DataNode.Map(many.Entries.Select(each => KeyValuePair.Create(each.Key, change(each.Value)))).At(many.Place);
 }

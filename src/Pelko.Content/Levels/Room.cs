@@ -1,14 +1,14 @@
 namespace Pelko.Content.Levels;
 
-/// <summary>Sections that the hero can walk through without a pipe or a door, and that the camera keeps within.</summary>
+/// <summary>Sections that the hero can cross without a pipe or a door; the camera keeps within them.</summary>
 sealed class Room(int headroom)
 {
     const float WallThickness = 2;
 
-    /// <summary>How far the end walls reach beyond the view, so that no spring or cannon throws the hero over.</summary>
+    /// <summary>How far the walls reach beyond the view, so that no spring throws the hero over.</summary>
     const float WallReach = 100;
 
-    /// <summary>Deep enough that the hero is out of sight, and thick enough that nothing falls through in one step.</summary>
+    /// <summary>Deep enough that the hero has fallen out of sight.</summary>
     const float StripDepth = 2.5f;
 
     const float StripThickness = 8;

@@ -50,7 +50,7 @@ sealed class Section
 
     public IReadOnlyList<DataNode> Objects { get; }
 
-    /// <summary>The ground at a cell of the world. Beyond the section, the ground that touches its edge goes on.</summary>
+    /// <summary>The ground at a cell of the world. What touches an edge of the section goes on beyond it.</summary>
     public char GroundAt(int x, int y)
     {
         if (y >= Top && !IsRoofed)

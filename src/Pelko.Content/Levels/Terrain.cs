@@ -1,6 +1,6 @@
 namespace Pelko.Content.Levels;
 
-/// <summary>The ground of all of a level's sections as one, carried on past its edges further than a camera sees.</summary>
+/// <summary>The ground of all of a level's sections as one, carried on out of sight past its edges.</summary>
 sealed class Terrain(IReadOnlyList<Room> rooms)
 {
     public const int Margin = 12;

@@ -57,7 +57,7 @@ public sealed class LevelTests
 
         var limits = level.Find("limits")!.Children;
         Assert.Equal([new(new(100, 0), new(104, 11)), new Bounds(new(128, 0), new(131, 3))],
-            limits.Select(limit => limit.Get<CameraConfiner>()).OfType<CameraConfiner>().Select(confiner => confiner.Area));
+            limits.Select(limit => limit.Get<CameraConfiner>()).OfType<CameraConfiner>().Select(each => each.Area));
         var (leftWall, rightWall, strip) = (Box(limits[0]), Box(limits[1]), Box(limits[2]));
         Assert.Equal((100, 104), (leftWall.Max.X, rightWall.Min.X));
         Assert.True(strip is { Min.X: <= 100, Max: { X: >= 104, Y: < -2 } });

@@ -76,7 +76,9 @@ sealed class TileColumn
         var edge = Half + Half * side;
         var inset = edge - side * CornerCut;
         var walled = m_grid.HasWall(m_x, y, side);
-        Vector2[] bottom = walled && m_grid.HasOpenBottom(m_x, y) ? [new(inset, 0), new(edge, CornerCut)] : [new(edge, 0)];
+        Vector2[] bottom = walled && m_grid.HasOpenBottom(m_x, y)
+            ? [new(inset, 0), new(edge, CornerCut)]
+            : [new(edge, 0)];
         Vector2[] top = walled && m_grid.HasOpenTop(m_x, y)
             ? [new(edge, 1 - CornerCut), new(inset, cell.HeightAt(inset))]
             : [new(edge, cell.Side(side) / (float)TileCell.Steps)];
