@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Pelko.Desktop.Graphics;
 using Pelko.Desktop.Player;
@@ -24,6 +25,7 @@ sealed class GameWindow : Xna.Game
     WindowInput m_input = null!;
     bool m_isMinimised;
     bool m_isSwitchKeyHeld;
+    volatile bool m_isAskedToClose;
 
     public GameWindow(WindowSettings settings)
     {
@@ -51,6 +53,8 @@ sealed class GameWindow : Xna.Game
     public void Play(World world)
     {
         m_world = world;
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         Run();
     }
 
@@ -75,6 +79,8 @@ sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime time)
     {
+        if (m_isAskedToClose)
+            Exit();
         FollowMinimised();
         var frames = m_isMinimised ? 0 : m_pacer.FramesDue(time.ElapsedGameTime);
         if (frames == 0)
@@ -92,6 +98,13 @@ sealed class GameWindow : Xna.Game
     {
         m_world.Draw(m_list);
         m_device.Draw(m_list);
+    }
+
+    // The game saves as it quits. A second signal is left to end a game that no longer answers.
+    void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !m_isAskedToClose;
+        m_isAskedToClose = true;
     }
 
     void FollowMinimised()

@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+
+namespace Pelko.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly string m_folder = Directory.CreateTempSubdirectory("pelko-player-").FullName;
+
+    string SettingsPath => Path.Combine(m_folder, "settings.json");
+
+    string LogText => File.ReadAllText(Path.Combine(m_folder, "pelko.log"));
+
+    [Fact]
+    public void The_window_shows_the_game_and_answers_a_click_and_a_key()
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = new RunningGame(m_folder, display);
+        var window = AwaitPicture(display, game);
+        Assert.False(ShowsPanel());
+
+        display.Do($"mousemove --window {window} 1140 655 click 1");
+        Patience.Until(ShowsPanel, "the click to open the greeting");
+        display.Do("key Escape");
+        Patience.Until(() => !ShowsPanel(), "the key to close the greeting");
+
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("Error", LogText);
+
+        bool ShowsPanel() => display.ColorAt(420, 460) is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
+    }
+
+    [Fact]
+    public void The_size_is_remembered_and_a_second_copy_is_turned_away()
+    {
+        File.WriteAllText(SettingsPath, """{ "windowWidth": 800, "windowHeight": 500 }""");
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = new RunningGame(m_folder, display, "--mute");
+        var window = AwaitPicture(display, game);
+        Assert.Contains("800x500", display.Do($"getwindowgeometry {window}"));
+
+        using var second = new RunningGame(m_folder, display);
+        Assert.Equal((1, $"Pelko is already running with the folder {m_folder}.\n"), second.AwaitEnd());
+
+        display.Do($"windowmove {window} 0 0 windowsize {window} 1200 700");
+        Patience.Until(() => ShowsSky(display, x: 1190), "the picture to fill the larger window");
+        Assert.Equal(0, game.Close());
+        var saved = JsonNode.Parse(File.ReadAllText(SettingsPath))!;
+        Assert.Equal((1200, 700), ((int)saved["windowWidth"]!, (int)saved["windowHeight"]!));
+        Assert.Contains("has started", LogText);
+    }
+
+    [Fact]
+    public void The_game_plays_on_with_malformed_settings_and_leaves_them_alone()
+    {
+        const string Malformed = """{ "leaderboardAddress": 7 }""";
+        File.WriteAllText(SettingsPath, Malformed);
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = new RunningGame(m_folder, display);
+        AwaitPicture(display, game);
+
+        Assert.Equal(0, game.Close());
+        Assert.Contains("\"leaderboardAddress\" should be", LogText);
+        Assert.Equal(Malformed, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void With_no_display_the_game_says_so_in_one_sentence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var game = new RunningGame(m_folder, display: null);
+        Assert.Equal((1, "Pelko needs a display to open its window on, and found none.\n"), game.AwaitEnd());
+    }
+
+    [Fact]
+    public void An_unknown_option_gives_the_usage()
+    {
+        using var game = new RunningGame(m_folder, display: null, "--turbo");
+        var (exitCode, output) = game.AwaitEnd();
+        Assert.Equal(2, exitCode);
+        Assert.Matches("(?s)--turbo.*Usage:.*--fullscreen", output);
+    }
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    /// <summary>Looks down a column of the display, since clouds and lettering cover some of the sky.</summary>
+    static bool ShowsSky(VirtualDisplay display, int x) => Enumerable.Range(1, 30)
+        .Select(step => display.ColorAt(x, step * 10)).Any(color => color.B > 0.7f && color.B > color.R + 0.2f);
+
+    /// <returns>The window's number.</returns>
+    static string AwaitPicture(VirtualDisplay display, RunningGame game)
+    {
+        Patience.Until(() => game.HasEnded || ShowsSky(display, x: 1000), "the first picture");
+        if (game.HasEnded)
+            Assert.Fail($"The game ended at once: {game.AwaitEnd()}");
+        var window = display.Do("search --onlyvisible --name ^Pelko$");
+        display.Do($"windowfocus --sync {window}");
+        return window;
+    }
+}
