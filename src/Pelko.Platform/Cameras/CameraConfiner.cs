@@ -8,7 +8,8 @@ public sealed class CameraConfiner : Component
     /// <summary>In the object's own space.</summary>
     [Setting(Required = true)] public Bounds Area { get; set; }
 
-    Bounds Room => Area.Transformed(Owner.Matrix);
+    /// <summary>In the world.</summary>
+    public Bounds Room => Area.Transformed(Owner.Matrix);
 
     protected override void OnEnable() => World.Current.Cameras.Confiners.Add(this);
 

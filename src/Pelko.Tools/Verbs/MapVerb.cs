@@ -52,7 +52,13 @@ sealed class MapVerb : PictureVerb
 
     Bounds Extent()
     {
+        // Ground is drawn far beyond the rooms, where no player looks.
         var covered = WorldPicture.Covered();
+        if (Scene.FindAll<CameraConfiner>() is [_, ..] confiners)
+        {
+            var rooms = confiners.Select(confiner => confiner.Room).Aggregate((all, next) => all.Including(next));
+            covered = new(rooms.Min, rooms.Max with { Y = Math.Clamp(covered.Max.Y + 1, rooms.Min.Y + 1, rooms.Max.Y) });
+        }
         var (left, right) = (m_from() ?? MathF.Floor(covered.Min.X), m_to() ?? MathF.Ceiling(covered.Max.X));
         return left < right
             ? new(new(left, MathF.Floor(covered.Min.Y)), new(right, MathF.Ceiling(covered.Max.Y)))
