@@ -12,7 +12,8 @@ try
 {
     return CommandLine.Run(tool, args);
 }
-catch (Exception exception) when (exception is ToolException or ScriptException or IOException or UnauthorizedAccessException)
+catch (Exception exception)
+    when (exception is ToolException or ScriptException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(exception.Message);
     return CommandLine.Failure;

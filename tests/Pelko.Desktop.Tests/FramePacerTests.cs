@@ -11,7 +11,8 @@ public sealed class FramePacerTests
     public void The_game_keeps_its_speed_on_any_display(int refreshRate)
     {
         var pacer = new FramePacer();
-        var frames = Enumerable.Range(0, refreshRate * 10).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / refreshRate)));
+        var refresh = TimeSpan.FromSeconds(1.0 / refreshRate);
+        var frames = Enumerable.Range(0, refreshRate * 10).Sum(_ => pacer.FramesDue(refresh));
         Assert.InRange(frames, 599, 600);
     }
 

@@ -10,7 +10,8 @@ sealed class RunningGame : IDisposable
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "pelko"), ["--data-dir", dataFolder, .. options])
+        var program = Path.Combine(AppContext.BaseDirectory, "pelko");
+        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },

@@ -17,7 +17,8 @@ sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width, int height)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", m_folder.FullName];
+        var screen = $"{width}x{height}x24";
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", m_folder.FullName];
         m_server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         var number = m_server.StandardOutput.ReadLineAsync();
         Patience.Until(() => number.IsCompleted, "the display");

@@ -24,7 +24,8 @@ sealed class DrawDevice(GraphicsDevice device) : IDisposable
             new Xna.Vector4(background.R, background.G, background.B, 1) * background.A, depth: 1, stencil: 0);
         if (!list.Batches.IsEmpty)
         {
-            m_paint.Projection = m_cutOut.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
+            m_paint.Projection = m_cutOut.Projection =
+                Xna.Matrix.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
             device.SamplerStates[0] = SamplerState.LinearClamp;
             m_shapes.Bind(list.Vertices, list.Indices);
             foreach (var batch in list.Batches)

@@ -17,5 +17,6 @@ static class ServiceSettingsReader
     }
 
     static string ReadAddress(this SettingsFile file, string field) => file.Read(field, "", "a web address or \"\"",
-        text => text == "" || Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "https" or "http");
+        text => text == ""
+            || Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "https" or "http");
 }

@@ -24,7 +24,7 @@ sealed class SettingsFile
         m_fields = Load() ?? [];
     }
 
-    /// <summary>A field's value. A missing one is filled in, so that the saved file shows all that can be set.</summary>
+    /// <summary>A missing field is filled in, so that the saved file shows all that can be set.</summary>
     public T Read<T>(string field, T fallback, string expected, Predicate<T>? isSensible = null)
     {
         if (m_fields[field] is not { } node)

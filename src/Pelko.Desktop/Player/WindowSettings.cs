@@ -23,6 +23,6 @@ sealed record WindowSettings(int Width = 1280, int Height = 720, bool Fullscreen
         file.Write("fullscreen", Fullscreen);
     }
 
-    static int ReadPixels(SettingsFile file, string field, int fallback, int least) => file.Read(
-        field, fallback, $"a whole number from {least} to {MostPixels}", pixels => pixels >= least && pixels <= MostPixels);
+    static int ReadPixels(SettingsFile file, string field, int fallback, int least) => file.Read(field, fallback,
+        $"a whole number from {least} to {MostPixels}", pixels => pixels >= least && pixels <= MostPixels);
 }

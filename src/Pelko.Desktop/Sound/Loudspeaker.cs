@@ -63,7 +63,8 @@ sealed class Loudspeaker : ISoundDevice
         }
     }
 
-    static SoundEffect Upload(SoundClip clip) => new(clip.ReadPcm(), SoundClip.SampleRate, (AudioChannels)clip.Channels);
+    static SoundEffect Upload(SoundClip clip) =>
+        new(clip.ReadPcm(), SoundClip.SampleRate, (AudioChannels)clip.Channels);
 
     SoundEffect Kept(SoundClip clip) => m_kept.TryGetValue(clip, out var kept) ? kept : m_kept[clip] = Upload(clip);
 

@@ -2,7 +2,7 @@ using Pelko.Game.Core;
 
 namespace Pelko.Tools.Headless;
 
-/// <summary>All that a game without a window starts from. The same setup and the same input give the same game.</summary>
+/// <summary>All that a game without a window starts from. The same setup and input give the same game.</summary>
 public sealed record GameSetup
 {
     public const string NoPrefs = "{}";

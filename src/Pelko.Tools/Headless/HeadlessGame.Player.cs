@@ -36,7 +36,8 @@ public partial class HeadlessGame
     /// <summary>Clicks a widget, given by its name or the end of its path.</summary>
     /// <exception cref="StuckException">A player could not click it.</exception>
     public void Click(string name) =>
-        Click(UiPointer.Locate(name) ?? throw new StuckException($"\"{name}\" is missing, hidden, disabled or covered"));
+        Click(UiPointer.Locate(name)
+            ?? throw new StuckException($"\"{name}\" is missing, hidden, disabled or covered"));
 
     public void Click(Vector2 point) => Drag([point]);
 

@@ -41,7 +41,8 @@ public partial class HeadlessGame : IDisposable
     public void Run(double seconds) => RunFrames(FramesIn(seconds));
 
     /// <exception cref="StuckException">The condition did not come true in time.</exception>
-    public void RunUntil(Func<bool> condition, double seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
         {
@@ -65,7 +66,8 @@ public partial class HeadlessGame : IDisposable
 
     /// <summary>A shown object by its name, or by the end of its path: "close" or "pause-panel/close".</summary>
     public SceneObject? FindObject(string name) => Scene.Objects().FirstOrDefault(each =>
-        name.EndsWith(each.Name, StringComparison.Ordinal) && $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+        name.EndsWith(each.Name, StringComparison.Ordinal)
+        && $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
     /// <summary>What the window would show now.</summary>
     public Picture Screenshot()
@@ -77,7 +79,7 @@ public partial class HeadlessGame : IDisposable
 
     public void Screenshot(string pngPath) => Screenshot().SavePng(pngPath);
 
-    /// <summary>A digest of the frame, every object's pose and the preferences, by which two runs can be compared.</summary>
+    /// <summary>A digest of the frame, every object's pose and the preferences, to compare two runs by.</summary>
     public string StateHash()
     {
         var state = new StringBuilder($"{Clock.Frame} {Clock.Time} {PrefsJson}");

@@ -21,7 +21,8 @@ public sealed class StaticsSnapshot
         // A generic base class has one set of statics for each class that closes it.
         var assemblies = types.Select(type => type.Assembly).ToHashSet();
         var owners = types.SelectMany(Lineage).Distinct()
-            .Where(type => assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && IsHandWritten(type));
+            .Where(type => assemblies.Contains(type.Assembly))
+            .Where(type => !type.ContainsGenericParameters && IsHandWritten(type));
         foreach (var field in owners.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)))
         {
             if (!field.IsLiteral)
@@ -62,7 +63,8 @@ public sealed class StaticsSnapshot
                 RememberContents(item);
             return;
         }
-        foreach (var field in Lineage(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+        var fields = Lineage(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance));
+        foreach (var field in fields)
             Remember(field, value, canBeSet: value is not ValueType);
     }
 }

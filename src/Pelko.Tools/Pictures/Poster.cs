@@ -19,7 +19,8 @@ sealed class Poster(float pixelsPerUnit)
     /// <summary>Adds objects that belong together. Each stands at the origin and needs that area there.</summary>
     public void AddStrip(IReadOnlyList<(SceneObject Exhibit, string Label)> exhibits, Bounds area)
     {
-        var widths = exhibits.Select(each => Math.Max(area.Size.X, TextLayout.Measure(each.Label, m_letters).X) + m_gap);
+        var widths = exhibits
+            .Select(each => Math.Max(area.Size.X, TextLayout.Measure(each.Label, m_letters).X) + m_gap);
         MakeRoom(widths.Sum());
         foreach (var ((exhibit, label), width) in exhibits.Zip(widths))
         {

@@ -11,7 +11,7 @@ static class WorldPicture
         var size = Vector2.Max(Vector2.Round(area.Size * pixelsPerUnit), Vector2.One);
         var longest = Math.Max(size.X, size.Y);
         if (longest > Offscreen.LongestSide)
-            throw new ToolException($"The picture would be {size.X} x {size.Y} pixels. Ask for less, or a smaller --zoom.");
+            throw new ToolException($"The picture would be {size.X} x {size.Y} pixels. Try a smaller --zoom.");
         var isDoubled = pixelsPerUnit < LeastSmoothPixelsPerUnit && 2 * longest <= Offscreen.LongestSide;
         var view = new View(area.Center, size.Y / pixelsPerUnit / 2, isDoubled ? 2 * size : size);
         var list = new DrawList();

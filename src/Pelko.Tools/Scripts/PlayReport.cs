@@ -7,7 +7,8 @@ namespace Pelko.Tools.Scripts;
 /// <summary>How one playing of a script went.</summary>
 /// <param name="Outcome">"ended" when the script ran to its end, "stuck" when a step could not be carried out.</param>
 /// <param name="Errors">What the game logged as errors, and the step that got stuck.</param>
-public sealed record PlayReport(string Outcome, long Frames, IReadOnlyList<string> Errors, string StateHash, JsonNode Prefs)
+public sealed record PlayReport(
+    string Outcome, long Frames, IReadOnlyList<string> Errors, string StateHash, JsonNode Prefs)
 {
     static readonly JsonSerializerOptions s_format =
         new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -10,7 +10,8 @@ sealed class ArtVerb : PictureVerb
     protected override Picture Draw(string subject, HeadlessGame game)
     {
         var name = Path.GetFileNameWithoutExtension(subject);
-        var keys = AssetStore.Keys<Sprite>().Where(key => key.StartsWith($"{name}/", StringComparison.Ordinal)).ToList();
+        var keys = AssetStore.Keys<Sprite>()
+            .Where(key => key.StartsWith($"{name}/", StringComparison.Ordinal)).ToList();
         if (keys.Count == 0)
             throw new ToolException($"There is no sheet {name}.svg with sprites under content/art.");
         var poster = new Poster(m_pixelsPerUnit());

@@ -5,6 +5,7 @@ sealed class MapVerb : PictureVerb
     const int WidthInPixels = 1920;
     const int RulerPixels = 24;
     const int TilesToAMark = 5;
+    const float LetterShare = 0.8f;
 
     readonly Func<int?> m_from;
     readonly Func<int?> m_to;
@@ -47,7 +48,10 @@ sealed class MapVerb : PictureVerb
     static void WriteRuler(Bounds area, float height)
     {
         for (var x = MathF.Ceiling(area.Min.X / TilesToAMark) * TilesToAMark; x <= area.Max.X; x += TilesToAMark)
-            Caption.Write($"|{x}", new(new(x, area.Min.Y - height * 0.8f), new(x + TilesToAMark, area.Min.Y)), TextAlign.Left);
+        {
+            var box = new Bounds(new(x, area.Min.Y - height * LetterShare), new(x + TilesToAMark, area.Min.Y));
+            Caption.Write($"|{x}", box, TextAlign.Left);
+        }
     }
 
     Bounds Extent()
@@ -57,7 +61,8 @@ sealed class MapVerb : PictureVerb
         if (Scene.FindAll<CameraConfiner>() is [_, ..] confiners)
         {
             var rooms = confiners.Select(confiner => confiner.Room).Aggregate((all, next) => all.Including(next));
-            covered = new(rooms.Min, rooms.Max with { Y = Math.Clamp(covered.Max.Y + 1, rooms.Min.Y + 1, rooms.Max.Y) });
+            var top = Math.Min(Math.Max(covered.Max.Y, rooms.Min.Y) + 1, rooms.Max.Y);
+            covered = new(rooms.Min, new(rooms.Max.X, top));
         }
         var (left, right) = (m_from() ?? MathF.Floor(covered.Min.X), m_to() ?? MathF.Ceiling(covered.Max.X));
         return left < right

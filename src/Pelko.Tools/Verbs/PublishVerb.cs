@@ -18,7 +18,7 @@ sealed partial class PublishVerb : Verb
     {
         var runtime = m_runtime();
         if (!RuntimeName.IsMatch(runtime))
-            throw new ToolException($"Expected a system such as linux-x64, win-x64 or osx-arm64, but found \"{runtime}\".");
+            throw new ToolException($"Expected a system such as linux-x64 or win-x64, but found \"{runtime}\".");
         var folder = Repository.PathOf($"artifacts/{runtime}");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);

@@ -2,7 +2,7 @@ using Pelko.Desktop;
 
 namespace Pelko.Tools.Verbs;
 
-/// <summary>One verb of the tool. Its constructor declares what it takes; only its result goes to standard output.</summary>
+/// <summary>One verb of the tool. Its constructor declares what it takes, and only its result is printed.</summary>
 abstract class Verb : Command
 {
     ParseResult m_given = null!;
