@@ -30,6 +30,9 @@ public sealed partial class World : IDisposable
 
     public InputFeed Input { get; } = new();
 
+    /// <summary>What holds the world still, if anything.</summary>
+    public Intermission? Intermission { get; internal set; }
+
     internal Clock Clock { get; } = new();
 
     internal AssetStore Assets { get; }
@@ -50,6 +53,24 @@ public sealed partial class World : IDisposable
     public void Post(Action action) => m_posted.Enqueue(action);
 
     public void Tick()
+    {
+        if (Intermission is not null)
+            TickIntermission();
+        else
+            TickFrame();
+    }
+
+    void TickIntermission()
+    {
+        Input.BeginFrame();
+        Ui.DispatchInput();
+        Intermission?.OnIntermissionFrame();
+        Ui.LayOut();
+        Stage.Index.Refresh();
+        Mixer.Update();
+    }
+
+    void TickFrame()
     {
         Clock.BeginFrame();
         Input.BeginFrame();

@@ -38,7 +38,7 @@ public sealed class Operation
     }
 
     /// <summary>The methods that a call of that name reaches on an object.</summary>
-    internal static IEnumerable<MethodInfo> MethodsOf(SceneObject target, string name) =>
+    public static IEnumerable<MethodInfo> MethodsOf(SceneObject target, string name) =>
         name == nameof(SceneObject.SetActive)
             ? MethodsOf(typeof(SceneObject), name)
             : target.Components.SelectMany(component => MethodsOf(component.GetType(), name));

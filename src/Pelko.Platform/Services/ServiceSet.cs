@@ -17,6 +17,7 @@ public sealed class ServiceSet
         RemoteConfig = new LocalRemoteConfig([installFolder, playerFolder], settings.RemoteConfigAddress);
         Analytics = new LocalAnalytics(events);
         Attribution = new LocalAttribution(events);
+        Videos = new Breathers(settings.RewardedVideos);
         Store = new LocalAppStore(settings, device);
     }
 
@@ -32,7 +33,7 @@ public sealed class ServiceSet
 
     public IAppStore Store { get; set; }
 
-    public IRewardedVideos Videos { get; set; } = new NoVideos();
+    public IRewardedVideos Videos { get; set; }
 
     public INativeAds NativeAds { get; set; } = new HouseAds();
 

@@ -1,12 +1,9 @@
 namespace Pelko.Platform.Services;
 
-/// <summary>Videos that the player chooses to watch for a reward.</summary>
+/// <summary>Videos that the player chooses to watch for a reward. No game frame runs while one is on screen.</summary>
 public interface IRewardedVideos
 {
     bool IsAvailable { get; }
-
-    /// <summary>Whether no game frame runs while a video is on screen.</summary>
-    bool PausesGame { get; set; }
 
     /// <summary>Starts the service, with its quality checks and its watch on the network.</summary>
     void Initialise(string appKey, IVideoListener listener);

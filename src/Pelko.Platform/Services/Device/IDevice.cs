@@ -14,6 +14,9 @@ public interface IDevice
 
     bool IsOnline { get; }
 
+    /// <summary>The pixels at the left of the screen that a notch covers.</summary>
+    float LeftInset { get; }
+
     /// <summary>Keeps the screen from dimming and sleeping.</summary>
     void KeepAwake();
 

@@ -23,6 +23,8 @@ public sealed class LocalDevice : IDevice
 
     public bool IsOnline => CheckOnline();
 
+    public float LeftInset { get; init; }
+
     public void KeepAwake() => OnKeepAwake?.Invoke();
 
     public void Vibrate(long milliseconds)

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Core;
+
+public sealed record CoinSkinConfig(string skin, int price);

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Core;
+
+public sealed record PremiumSkinConfig(string skin);

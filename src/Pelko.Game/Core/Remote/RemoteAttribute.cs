@@ -1,0 +1,10 @@
+namespace Pelko.Game.Core;
+
+/// <summary>Names the remote key of a tunable, under which it is also cached between launches.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+sealed class RemoteAttribute(string key) : Attribute
+{
+    public string Key { get; } = key;
+
+    public bool Cached { get; init; } = true;
+}

@@ -1,0 +1,104 @@
+using System.Reflection;
+
+namespace Pelko.Game.Core;
+
+/// <summary>Refreshes the game's tunables once a launch: first from their cache, then from the service.</summary>
+public sealed partial class RemoteConfig : Component
+{
+    const string TestListKey = "LEVEL_TEST_LIST";
+    const string TestPrefix = "LEVEL_TEST_";
+
+    static IRemoteConfig Service => Outside.RemoteConfig;
+
+    static IEnumerable<(FieldInfo Field, RemoteAttribute Remote)> Tunables =>
+        from each in typeof(RemoteConfig).GetFields()
+        from remote in each.GetCustomAttributes<RemoteAttribute>()
+        select (each, remote);
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        Listen(SystemController.initNimbusEvent, OnInit);
+    }
+
+    static void OnInit() => Service.CheckAvailable(available =>
+    {
+        if (!available)
+        {
+            Log.Warning("=============NIMBUS ERROR - Could not resolve all Nimbus dependencies: Unavailable");
+            return;
+        }
+        SystemVariable.nimbusReady = true;
+        SetDefault();
+        FetchDataAsync();
+    });
+
+    static void SetDefault()
+    {
+        foreach (var (field, remote) in Tunables.Where(tunable => tunable.Remote.Cached))
+            field.SetValue(null, ReadCache(remote.Key, field.GetValue(null)!));
+        if (LevelPetReviveDino == "0")
+        {
+            LevelPetReviveDino = "";
+            WriteCache();
+        }
+
+        var defaults = Tunables.ToDictionary(tunable => tunable.Remote.Key, tunable => tunable.Field.GetValue(null)!);
+        defaults[TestListKey] = "";
+        Service.SetDefaults(defaults);
+
+        // What the service knows without its server must hold before the first screen, however slow the fetch.
+        ReadService();
+    }
+
+    static void FetchDataAsync() => Service.Fetch(FetchComplete);
+
+    static void FetchComplete() => Service.Activate(ParseData);
+
+    static void ParseData()
+    {
+        TrackingManager.CheckRemoteSuccess(Service.LastFetchSucceeded);
+        ReadService();
+        WriteCache();
+        Prefs.Save();
+        SystemController.LoadConfigSuccess();
+    }
+
+    static void ReadService()
+    {
+        foreach (var (field, remote) in Tunables)
+        {
+            field.SetValue(null, field.GetValue(null) switch
+            {
+                bool => Service.GetFlag(remote.Key),
+                int => Service.GetInt(remote.Key),
+                _ => Service.GetText(remote.Key),
+            });
+        }
+
+        testLevels = [];
+        foreach (var name in Service.GetText(TestListKey).Split(','))
+        {
+            if (!string.IsNullOrWhiteSpace(name) && Service.GetText(name) is var path && !string.IsNullOrWhiteSpace(path))
+                testLevels[name.Replace(TestPrefix, "")] = path;
+        }
+    }
+
+    static object ReadCache(string key, object fallback) => fallback switch
+    {
+        bool flag => Prefs.GetInt(key, flag ? 1 : 0) == 1,
+        int number => Prefs.GetInt(key, number),
+        _ => Prefs.GetString(key, (string)fallback),
+    };
+
+    static void WriteCache()
+    {
+        foreach (var (field, remote) in Tunables.Where(tunable => tunable.Remote.Cached))
+        {
+            if (field.GetValue(null) is string text)
+                Prefs.SetString(remote.Key, text);
+            else
+                Prefs.SetInt(remote.Key, Convert.ToInt32(field.GetValue(null)));
+        }
+    }
+}

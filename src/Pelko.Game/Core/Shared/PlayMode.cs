@@ -1,0 +1,8 @@
+namespace Pelko.Game.Core;
+
+public enum PlayMode
+{
+    Normal,
+    Maze,
+    Run,
+}

@@ -1,0 +1,8 @@
+namespace Pelko.Game.Core;
+
+/// <summary>The two screens.</summary>
+public enum SceneType
+{
+    Home,
+    Game,
+}

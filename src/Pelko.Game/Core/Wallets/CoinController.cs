@@ -1,0 +1,114 @@
+namespace Pelko.Game.Core;
+
+/// <summary>The coin total, and the purse of the running level, which only a win folds into it.</summary>
+public static class CoinController
+{
+    const string Key = "user-coin";
+
+    public static readonly Signal onUpdate = new();
+    public static readonly Signal<int> onBonus = new();
+
+    public static int coinTotal;
+    public static int coinInGameCurrent;
+
+    /// <summary>What the level has paid, whatever has been spent in it.</summary>
+    public static int coinInGameCollect;
+
+    /// <summary>Where flying coins go.</summary>
+    public static SceneObject? CoinPoint;
+    public static SceneObject? CoinIconPoint;
+
+    static int s_purseSettled;
+
+    public static int CoinInHome => coinTotal;
+
+    public static int CoinInGameCurrent => coinInGameCurrent;
+
+    public static int CoinInGameCollect => coinInGameCollect;
+
+    public static void SetRead() => coinTotal = Prefs.GetInt(Key, 0);
+
+    public static void SetSave() => Prefs.SetInt(Key, coinTotal);
+
+    public static void SetUpdate() => onUpdate.Raise();
+
+    public static void SetInGameStart()
+    {
+        coinInGameCurrent = s_purseSettled = coinTotal;
+        coinInGameCollect = 0;
+    }
+
+    public static void SetInGameAdd(int add)
+    {
+        AddToPurse(add);
+        SetUpdate();
+    }
+
+    public static void SetInGameCollect(int add)
+    {
+        if (add > 0)
+            SetInGameAdd(add);
+    }
+
+    /// <summary>The counters catch up when the coin rain lands.</summary>
+    public static void SetInGameBonus(int add)
+    {
+        if (add <= 0)
+            return;
+        AddToPurse(add);
+        onBonus.Raise(add);
+    }
+
+    public static void SetInHomeAdd(int add, bool update)
+    {
+        AddToTotal(add);
+        if (update)
+            SetUpdate();
+        AnnounceTotal();
+    }
+
+    public static void SetInHomeBonus(int add)
+    {
+        if (add <= 0)
+            return;
+        AddToTotal(add);
+        if (BonusRule.ShowsEffect)
+            onBonus.Raise(add);
+        SetUpdate();
+        AnnounceTotal();
+    }
+
+    /// <summary>Settles a won level: its purse joins the total, and what it paid is paid once more.</summary>
+    public static void SetInHomeComplete(bool bonus)
+    {
+        // Only the purse's change: the total may itself have changed in the level, at the store or by a video.
+        coinTotal = Math.Max(0, coinTotal + coinInGameCurrent - s_purseSettled);
+        s_purseSettled = coinInGameCurrent;
+        SetSave();
+        SetUpdate();
+        if (bonus)
+            SetInHomeBonus(coinInGameCollect);
+        else
+            SetInHomeAdd(coinInGameCollect, true);
+    }
+
+    public static void SetInHomeX2() => SetInHomeBonus(coinInGameCollect);
+
+    static void AddToPurse(int add)
+    {
+        coinInGameCurrent += add;
+        coinInGameCollect += Math.Max(0, add);
+    }
+
+    static void AddToTotal(int add)
+    {
+        coinTotal += add;
+        SetSave();
+    }
+
+    static void AnnounceTotal()
+    {
+        MainController.NotifyRewards();
+        LeaderBoardManager.api.UpdateData();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pelko.Game.Meta;
+
+public enum ChestInGameType
+{
+    Gold,
+    Diamond,
+}

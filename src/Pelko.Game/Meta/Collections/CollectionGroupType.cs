@@ -1,0 +1,8 @@
+namespace Pelko.Game.Meta;
+
+public enum CollectionGroupType
+{
+    Fish,
+    Dragon,
+    Cyber,
+}

@@ -1,0 +1,10 @@
+namespace Pelko.Game.Play;
+
+public enum QuitGameReason
+{
+    Back,
+    Fail,
+    Win,
+    Restart,
+    Skip,
+}

@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Pelko.Game.Services;
+
+/// <summary>The leaderboard's client. It stays logged out until the settings name a server.</summary>
+public sealed partial class LeaderBoardManager : Component
+{
+    const string KEY_USER = "leader_board_user";
+    const string KEY_READY = "leader_board_ready";
+    const float RetrySeconds = 1;
+
+    public static readonly Signal loginEvent = new();
+
+    /// <summary>A fetched board, or none when the request failed.</summary>
+    public static readonly Signal<LeaderBoard, RankResponse?> rankEvent = new();
+
+    public static LeaderBoardManager api = null!;
+
+    bool m_login;
+
+    // The server has had the player's totals at least once.
+    bool m_firsTime;
+    LoginInfo? m_user;
+
+    public bool ready => m_login && m_firsTime;
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        api ??= this;
+    }
+
+    public void Init()
+    {
+        if (!HasSafeAddress())
+            return;
+        LoadData();
+        StartRoutine(ILogin());
+    }
+
+    public void UpdateData()
+    {
+        if (m_login)
+            StartRoutine(IUpdateUserData());
+    }
+
+    public void LoadBoard(LeaderBoard type)
+    {
+        if (m_login)
+            StartRoutine(GetBoard(type));
+    }
+
+    public void LoadData()
+    {
+        if (Prefs.Has(KEY_USER))
+            m_user = Parse<LoginInfo>(Prefs.GetString(KEY_USER, "{}"));
+        m_firsTime = Prefs.Has(KEY_READY);
+    }
+
+    public void SaveData()
+    {
+        if (m_user is not null)
+            QPlayerPrefs.SetValue(KEY_USER, JsonSerializer.Serialize(m_user));
+        if (m_firsTime)
+            QPlayerPrefs.SetValue(KEY_READY, true);
+    }
+
+    public IEnumerator<Wait> IUpdateUserInfo()
+    {
+        if (m_user is null)
+            yield break;
+        var request = Post("update info", "/user/update", new UpdateInfoRequest(m_user.user_id, m_user.name, m_user.avatar));
+        yield return Wait.For(request);
+        Report("Update info", request);
+    }
+
+    IEnumerator<Wait> ILogin()
+    {
+        var request = Post("login", "/user/login", new LoginRequest(m_user?.user_id ?? ""));
+        yield return Wait.For(request);
+        Report("Login", request);
+        if (IsEmptyReply(request))
+            yield break;
+
+        if (Accepted<LoginInfo>(request)?.data is not { user_id.Length: > 0 } user)
+        {
+            m_login = false;
+            StartRoutine(ReLogin());
+            yield break;
+        }
+        (m_login, m_user) = (true, user);
+        SaveData();
+        UpdateData();
+        loginEvent.Raise();
+    }
+
+    IEnumerator<Wait> ReLogin()
+    {
+        yield return Wait.Seconds(RetrySeconds);
+        StartRoutine(ILogin());
+    }
+
+    IEnumerator<Wait> IUpdateUserData()
+    {
+        var request = Post("update data", "/leaderboard/update", new UpdateDataRequest(m_user!.user_id, UserDataInfo.Local));
+        yield return Wait.For(request);
+        Report("Update data", request);
+        if (Accepted<JsonElement?>(request) is null)
+            yield break;
+        m_firsTime = true;
+        SaveData();
+    }
+
+    IEnumerator<Wait> GetBoard(LeaderBoard type)
+    {
+        var order = Enum.GetName(type)?.ToLowerInvariant();
+        var query = $"&user_id={Uri.EscapeDataString(m_user!.user_id)}&order_by={order}";
+        var request = Send("get board", WebRequest.Get(AddressOf("/leaderboard/list") + query));
+        yield return Wait.For(request);
+        Report("Get board", request);
+        if (IsEmptyReply(request))
+            yield break;
+
+        var board = Accepted<RankResponse>(request)?.data is { current_user: not null } whole ? whole : null;
+        board?.FakeReatime(type);
+        rankEvent.Raise(type, board);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Services;
+
+sealed record LoginInfo(string user_id = "", string name = "", int avatar = 0);

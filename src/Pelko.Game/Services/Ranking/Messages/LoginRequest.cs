@@ -1,0 +1,3 @@
+namespace Pelko.Game.Services;
+
+sealed record LoginRequest(string user_id);

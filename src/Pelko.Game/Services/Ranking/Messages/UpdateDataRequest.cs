@@ -1,0 +1,3 @@
+namespace Pelko.Game.Services;
+
+sealed record UpdateDataRequest(string user_id, UserDataInfo total_criteria);

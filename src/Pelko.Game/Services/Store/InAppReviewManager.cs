@@ -1,0 +1,52 @@
+namespace Pelko.Game.Services;
+
+/// <summary>Asks the store for its rating prompt, and falls back on the game's store page.</summary>
+public sealed class InAppReviewManager : Component
+{
+    public static InAppReviewManager instance = null!;
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        instance = this;
+    }
+
+    public void Rate()
+    {
+        MainController.ActiveLoading(true);
+        StartRoutine(IRate());
+    }
+
+    public void DirectlyOpen() => Outside.Store.OpenPage();
+
+    IEnumerator<Wait> IRate()
+    {
+        var request = Outside.Store.RequestReview();
+        yield return Wait.For(request);
+        if (request.Error is not null)
+        {
+            MainController.ActiveLoading(false);
+            Fail(request.Error);
+            yield break;
+        }
+
+        var launch = Outside.Store.LaunchReview();
+        yield return Wait.For(launch);
+        if (launch.Error is not null)
+        {
+            Fail(launch.Error);
+        }
+        else
+        {
+            Log.Info("InAppReviewManager - Android review success");
+            TrackingManager.Impression("IMPRESSION_IN_APP_REVIEW");
+        }
+        MainController.ActiveLoading(false);
+    }
+
+    void Fail(string error)
+    {
+        DirectlyOpen();
+        Log.Warning($"InAppReviewManager - Android review fail:{error}");
+    }
+}
