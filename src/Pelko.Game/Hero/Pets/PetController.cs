@@ -1,0 +1,29 @@
+namespace Pelko.Game.Hero;
+
+/// <summary>Tells the screen and the pets themselves who is being ridden.</summary>
+public static class PetController
+{
+    public static readonly Signal<bool> onFound = new();
+    public static readonly Signal<Component> onRide = new();
+    public static readonly Signal onEnd = new();
+
+    static Component? m_petFound;
+
+    public static void SetFound(Component pet, bool state)
+    {
+        if (!state)
+            return;
+        m_petFound = pet;
+        SetRide();
+    }
+
+    public static void SetRide()
+    {
+        if (!m_petFound.Exists())
+            return;
+        onRide.Raise(m_petFound);
+        TrackingManager.SetPetRide();
+    }
+
+    public static void SetEnd() => onEnd.Raise();
+}
