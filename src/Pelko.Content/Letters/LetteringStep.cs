@@ -12,10 +12,10 @@ public sealed class LetteringStep : ICompileStep
     const float OutlineStroke = 38;
     const float FillStroke = 18;
 
-    // No size is as much as twice the one before, so text never shimmers. Titles have a page of their own.
+    // No size is as much as twice the one before, so text never shimmers. The large ones have pages of their own.
     static readonly (int TexelsPerEm, string Atlas)[] s_cuts =
     [
-        (16, "lettering"), (25, "lettering"), (40, "lettering"), (64, "lettering"), (100, "lettering"), (170, "titles"),
+        (16, "lettering"), (25, "lettering"), (40, "lettering"), (64, "lettering"), (100, "headings"), (170, "titles"),
     ];
 
     public void Run(CompileContext context)

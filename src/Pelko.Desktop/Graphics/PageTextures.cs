@@ -2,11 +2,16 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pelko.Desktop.Graphics;
 
-/// <summary>The atlas pages on the device: each is loaded when first drawn, and dropped when long unused.</summary>
+/// <summary>
+/// The atlas pages on the device. Each is loaded when first drawn; when they outgrow their budget, those drawn longest
+/// ago make room.
+/// </summary>
 sealed class PageTextures : IDisposable
 {
-    const int FramesKept = 15 * Clock.FramesPerSecond;
+    const long BudgetBytes = 52 << 20;
+    const int StripBytes = 256 << 10;
 
+    readonly byte[] m_strip = new byte[StripBytes];
     readonly GraphicsDevice m_device;
     readonly Texture2D m_white;
     readonly Dictionary<string, (Texture2D? Texture, long LastUsed)> m_pages = [];
@@ -15,7 +20,8 @@ sealed class PageTextures : IDisposable
     public PageTextures(GraphicsDevice device)
     {
         m_device = device;
-        m_white = Upload(new(1, 1, [byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue]));
+        m_white = new(device, 1, 1);
+        m_white.SetData([uint.MaxValue]);
     }
 
     /// <summary>Plain white for no key; none for a page that cannot be loaded.</summary>
@@ -28,17 +34,7 @@ sealed class PageTextures : IDisposable
         return texture;
     }
 
-    public void EndFrame()
-    {
-        m_frame++;
-        foreach (var (key, page) in m_pages)
-        {
-            if (m_frame - page.LastUsed <= FramesKept)
-                continue;
-            page.Texture?.Dispose();
-            m_pages.Remove(key);
-        }
-    }
+    public void EndFrame() => m_frame++;
 
     public void Dispose()
     {
@@ -47,11 +43,14 @@ sealed class PageTextures : IDisposable
             page.Texture?.Dispose();
     }
 
+    static long BytesOf(int width, int height) => (long)width * height * AtlasPage.BytesPerPixel;
+
     Texture2D? Load(string key)
     {
         try
         {
-            return AssetStore.Find<Blob>(key) is { } blob ? Upload(AtlasPage.Decode(blob.ReadAll())) : null;
+            using var encoded = AssetStore.Find<Blob>(key)?.Open();
+            return encoded is null ? null : Upload(encoded);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
@@ -60,10 +59,33 @@ sealed class PageTextures : IDisposable
         }
     }
 
-    Texture2D Upload(AtlasPage page)
+    Texture2D Upload(Stream encoded)
     {
+        using var page = new AtlasPageReader(encoded);
+        MakeRoom(BytesOf(page.Width, page.Height));
         var texture = new Texture2D(m_device, page.Width, page.Height);
-        texture.SetData(page.Pixels);
+        var rowBytes = page.Width * AtlasPage.BytesPerPixel;
+        for (int top = 0, rows; top < page.Height; top += rows)
+        {
+            rows = Math.Min(StripBytes / rowBytes, page.Height - top);
+            page.ReadRows(m_strip.AsSpan(0, rows * rowBytes));
+            texture.SetData(0, new Xna.Rectangle(0, top, page.Width, rows), m_strip, 0, rows * rowBytes);
+        }
         return texture;
+    }
+
+    // What is on screen stays whatever the budget says, or it would be loaded again in every frame.
+    void MakeRoom(long wanted)
+    {
+        var loaded = m_pages.Where(page => page.Value.Texture is not null).OrderBy(page => page.Value.LastUsed).ToList();
+        var held = loaded.Sum(page => BytesOf(page.Value.Texture!.Width, page.Value.Texture.Height));
+        foreach (var (key, (texture, lastUsed)) in loaded)
+        {
+            if (held + wanted <= BudgetBytes || lastUsed >= m_frame - 1)
+                return;
+            held -= BytesOf(texture!.Width, texture.Height);
+            texture.Dispose();
+            m_pages.Remove(key);
+        }
     }
 }

@@ -1,12 +1,13 @@
-using System.Security.Cryptography;
-using System.Text;
 using Pelko.Game.Core;
 
 namespace EncryptedAsset.Runtime;
 
 public static class EncryptedBundleUtils
 {
-    static readonly byte[] s_keyStream = SHA256.HashData(Encoding.UTF8.GetBytes(Launcher.ApplicationIdentifier));
+    const int KeyLength = 32;
+    const uint StirPrime = 16777619;
+
+    static readonly byte[] s_keyStream = [.. Enumerable.Range(0, KeyLength).Select(KeyByte)];
 
     /// <summary>De-scrambles in place, and scrambles too. It only keeps the curious out of the levels.</summary>
     public static byte[] DecryptXOR(byte[] data)
@@ -15,4 +16,8 @@ public static class EncryptedBundleUtils
             data[index] ^= s_keyStream[index % s_keyStream.Length];
         return data;
     }
+
+    // A plain stir will do, and spares the game the system's cryptography library.
+    static byte KeyByte(int index) =>
+        (byte)(Launcher.ApplicationIdentifier.Aggregate((uint)index, (hash, letter) => (hash ^ letter) * StirPrime) >> 24);
 }

@@ -12,23 +12,18 @@ public sealed record AtlasPage(int Width, int Height, byte[] Pixels)
     public const int BytesPerPixel = 4;
     public const int LongestSide = 4096;
 
-    const int HeaderLength = 4;
+    internal const int HeaderLength = 4;
+
     const int CompressionQuality = 3;
     const int CompressionWindow = 22;
 
     /// <exception cref="InvalidDataException">The bytes are not a whole page.</exception>
-    public static AtlasPage Decode(ReadOnlySpan<byte> bytes)
+    public static AtlasPage Decode(byte[] bytes)
     {
-        if (bytes.Length < HeaderLength)
-            throw Damaged();
-        int width = BinaryPrimitives.ReadUInt16LittleEndian(bytes);
-        int height = BinaryPrimitives.ReadUInt16LittleEndian(bytes[sizeof(ushort)..]);
-        if (Math.Max(width, height) > LongestSide)
-            throw Damaged();
-        var pixels = GC.AllocateUninitializedArray<byte>(width * height * BytesPerPixel);
-        return BrotliDecoder.TryDecompress(bytes[HeaderLength..], pixels, out var length) && length == pixels.Length
-            ? new(width, height, pixels)
-            : throw Damaged();
+        using var reader = new AtlasPageReader(new MemoryStream(bytes));
+        var page = new AtlasPage(reader.Width, reader.Height, new byte[reader.Width * reader.Height * BytesPerPixel]);
+        reader.ReadRows(page.Pixels);
+        return page;
     }
 
     public byte[] Encode()
@@ -41,6 +36,4 @@ public sealed record AtlasPage(int Width, int Height, byte[] Pixels)
             ? bytes[..(HeaderLength + length)]
             : throw new InvalidOperationException("The atlas page could not be compressed.");
     }
-
-    static InvalidDataException Damaged() => new("The atlas page is damaged.");
 }
