@@ -30,6 +30,12 @@ public sealed class VirtualCamera : Component
     /// </summary>
     [Setting] public Vector2 DeadZone { get; set; }
 
+    /// <summary>Never leaves the <see cref="SafeArea"/>, however lazily the camera follows.</summary>
+    [Setting] public SceneObject? KeptInView { get; set; }
+
+    /// <summary>In shares of the view, from its bottom left corner.</summary>
+    [Setting] public Bounds SafeArea { get; set; } = new(Vector2.Zero, Vector2.One);
+
     /// <summary>Keeps the view inside the <see cref="CameraConfiner"/> that is nearest to what it follows.</summary>
     [Setting] public bool Confined { get; set; }
 
@@ -37,8 +43,12 @@ public sealed class VirtualCamera : Component
 
     protected override void OnDisable() => World.Current.Cameras.Virtual.Remove(this);
 
+    /// <summary>Goes to the followed point at once, without damping.</summary>
+    public void Cut() => m_aimedInFrame = null;
+
     internal Shot Aim()
     {
+        var halfView = new Vector2(Size * Screen.Aspect, Size);
         var subject = Follow.Exists() ? Follow.Position : Position;
         if (Follow.Exists() && m_aimedInFrame != Clock.Frame)
         {
@@ -46,8 +56,14 @@ public sealed class VirtualCamera : Component
             Position = m_aimedInFrame == Clock.Frame - 1 ? Approach(subject + Offset) : subject + Offset;
             m_aimedInFrame = Clock.Frame;
         }
+        if (KeptInView.Exists())
+        {
+            subject = KeptInView.Position;
+            var (corner, view) = (subject + halfView, 2 * halfView);
+            Position = Vector2.Clamp(Position, corner - view * SafeArea.Max, corner - view * SafeArea.Min);
+        }
         var confiner = Confined ? CameraConfiner.NearestTo(subject) : null;
-        return new(confiner?.Confine(Position, new(Size * Screen.Aspect, Size)) ?? Position, Size, Owner.Rotation);
+        return new(confiner?.Confine(Position, halfView) ?? Position, Size, Owner.Rotation);
     }
 
     Vector2 Approach(Vector2 point)

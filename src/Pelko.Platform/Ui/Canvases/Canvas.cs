@@ -45,6 +45,7 @@ public sealed class Canvas : ScreenRenderer, ICanvas
         var view = View;
         Widget.ExtraSize = Size;
         Owner.Position = view.Center;
+        Owner.Rotation = view.Rotation;
         Owner.Scale = new(2 * view.HalfHeight / Height);
     }
 
