@@ -16,17 +16,24 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay(1280, 720);
         using var game = new RunningGame(m_folder, display);
         var window = AwaitPicture(display, game);
+        Patience.Until(ShowsHeart, "the first level");
         Assert.False(ShowsPanel());
 
-        display.Do($"mousemove --window {window} 1140 655 click 1");
-        Patience.Until(ShowsPanel, "the click to open the greeting");
+        // The curtain uncovers the button a moment before it lets clicks through.
+        Patience.Until(() =>
+        {
+            display.Do($"mousemove --window {window} 1224 48 click 1");
+            return ShowsPanel();
+        }, "a click to open the pause popup");
         display.Do("key Escape");
-        Patience.Until(() => !ShowsPanel(), "the key to close the greeting");
+        Patience.Until(() => !ShowsPanel(), "the key to close the pause popup");
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Error", LogText);
 
-        bool ShowsPanel() => display.ColorAt(420, 460) is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
+        bool ShowsHeart() => display.ColorAt(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
+        bool ShowsPanel() => IsCream(display.ColorAt(395, 460)) && IsCream(display.ColorAt(885, 460));
+        static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
     }
 
     [Fact]
