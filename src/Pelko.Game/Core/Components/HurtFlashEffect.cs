@@ -14,6 +14,12 @@ public sealed class HurtFlashEffect : Component
     /// <summary>When unset, the renderer of the same object.</summary>
     [Setting] Renderer? meshRenderer;
 
+    public void Flash(int count, Color color, float seconds)
+    {
+        (flashCount, flashColor, interval) = (count, color, seconds);
+        Flash();
+    }
+
     public void Flash()
     {
         StopAllRoutines();

@@ -1,0 +1,141 @@
+namespace Pelko.Game.Hero;
+
+// Hurt, death and revival.
+public sealed partial class ObjPlayerController
+{
+    const float DeathHopSeconds = 0.7f;
+    const float DeathPoofSeconds = 0.3f;
+    const float ReviveHeight = 1.2f;
+
+    /// <summary>Seconds that he blinks, unharmed, after a hurt or a revival.</summary>
+    [Setting] float m_visibleTime = 3;
+
+    bool m_dead;
+    bool m_visibleActive;
+    bool m_timeRanOutInPipe;
+    Routine? m_coroutineVisible;
+
+    public bool Dead => m_dead;
+
+    /// <summary>Only a deadly hit harms him.</summary>
+    public bool Protected => MainModel.isMonkeyPunchMode || MainModel.isMatchingCardMode
+        || m_playerProtected || m_playerAction || m_visibleActive || m_starActive || m_isX4Size;
+
+    public void SetPlayerHurt(SceneObject? from)
+    {
+        if (m_dead || Protected)
+            return;
+        if (PlayerPower == PlayerPowerStage.None)
+        {
+            SetPlayerDeadHurt(from);
+            return;
+        }
+        ChangePower(PlayerPowerStage.None);
+        m_view.SetHurt();
+        SetVisible();
+        GameController.SetPlayerHurt(false);
+    }
+
+    public void SetPlayerDeadHurt(SceneObject? from)
+    {
+        if (m_dead || m_pipeTeleport)
+            return;
+        SetBulletPickDestroy();
+        ChangePower(PlayerPowerStage.None);
+        (m_stop, m_dead) = (true, true);
+        GameController.SetPlayerHurt(true);
+        WithdrawControl(PlayerControlMovement.KinematicThenRevert);
+
+        m_ISetJumpOnWater?.Stop();
+        m_colliderMain.Enabled = false;
+        SetPlayerJumpBonk();
+        RestoreGravity();
+        m_coroutineVisible?.Stop();
+        m_visibleActive = false;
+        StartRoutine(IDie());
+        GameController.DisablePausedBtn(false);
+        ModeRunController.SetEnd();
+    }
+
+    /// <summary>The level's time is up. In a pipe, that catches up with him when he comes out.</summary>
+    public void SetPlayerDeadTime()
+    {
+        m_timeRanOutInPipe = m_pipeTeleport;
+        SetPlayerDeadHurt(null);
+    }
+
+    /// <summary>Starts the protective blink.</summary>
+    public void SetVisible() => SetVisible(m_visibleTime);
+
+    public void SetVisible(float duration)
+    {
+        m_coroutineVisible?.Stop();
+        m_view.SetRigFlashVisible(duration);
+        m_visibleActive = true;
+        m_coroutineVisible = After(Wait.Seconds(duration), () => m_visibleActive = false);
+    }
+
+    IEnumerator<Wait> IDie()
+    {
+        m_view.SetRigFlashVisibleStop();
+        m_view.SetDead();
+        yield return Wait.Seconds(DeathHopSeconds);
+        Halt(simulated: false);
+        m_view.SetPoofEffect();
+        DisableFlyCopterHat();
+        yield return Wait.Seconds(DeathPoofSeconds);
+        m_view.SetRigVisible(false);
+    }
+
+    void SetLoadSavePointEvent(SceneObject? savePoint)
+    {
+        if (!savePoint.Exists())
+        {
+            Log.Info("[Debug] No save-point found!");
+            return;
+        }
+        Position = savePoint.Position + Vector2.Up * ReviveHeight;
+        m_colliderMain.Enabled = true;
+        Halt(simulated: true);
+        (m_stop, m_dead) = (false, false);
+        SetVisible();
+        m_view.ResetReviveState();
+        EndSlide();
+        SetMoveRelease();
+        ReturnControl();
+        SetReset();
+    }
+
+    void OnPopupOpened(PopupType popup, bool animated)
+    {
+        if (popup == PopupType.Revive)
+            AwaitRevival();
+        else if (popup == PopupType.MonkeyPunchReward)
+            Halt(simulated: true);
+    }
+
+    void OnPopupClosed(PopupType popup)
+    {
+        if (popup == PopupType.Revive)
+            m_dead = false;
+        else if (popup == PopupType.MonkeyPunchReward)
+            m_rigidbody.Velocity = Vector2.Zero;
+    }
+
+    void AwaitRevival()
+    {
+        m_view.SetRigVisible(false);
+        Halt(simulated: false);
+        var savePoint = MainModel.gameInfo?.savePoint;
+        if (!savePoint.Exists())
+            return;
+        Owner.Rotation = 0;
+        Position = savePoint.Position;
+    }
+
+    void Halt(bool simulated)
+    {
+        m_rigidbody.Velocity = Vector2.Zero;
+        m_rigidbody.Simulated = simulated;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pelko.Game.Hero;
+
+public enum PlayerBodyMode
+{
+    Normal,
+    Swim,
+}

@@ -1,0 +1,8 @@
+namespace Pelko.Game.Hero;
+
+public enum PlayerBulletType
+{
+    Fire,
+    ObjectPick,
+    GoldPotion,
+}
