@@ -1,0 +1,57 @@
+namespace Pelko.Game.Monsters;
+
+public abstract partial class ObjMonster
+{
+    [Setting] protected SoundClip? m_SoundTriggerHead;
+    [Setting] protected SoundClip? m_SoundTriggerDead;
+
+    /// <summary>One of the hero's shots has hit.</summary>
+    public virtual void SetDeadBullet(SceneObject from) => SetDead(from, stunX: true, stunUp: true);
+
+    /// <summary>The hero has landed on the head.</summary>
+    protected internal virtual void SetTriggerHead(SceneObject from)
+    {
+        if (FindLivingHero(from) is not { } hero)
+            return;
+
+        if (IsOverpoweredBy(hero))
+        {
+            KnockOut(from);
+            return;
+        }
+
+        SoundManager.PlaySound(m_SoundTriggerHead);
+        OnStomped(hero);
+        hero.SetPlayerJumpBonk();
+    }
+
+    /// <summary>The hero or another monster touches the body; this comes in every step of the touch.</summary>
+    protected internal virtual void SetTriggerBody(SceneObject from)
+    {
+        if (FindLivingHero(from) is not { } hero)
+            return;
+
+        if (IsOverpoweredBy(hero) || hero.m_slideProgess)
+            KnockOut(from);
+        else
+            OnTouched(hero);
+    }
+
+    /// <summary>What a plain stomp does, between its sound and the hero's bounce.</summary>
+    protected virtual void OnStomped(ObjPlayerController hero) => SetDead(hero.Owner, stunX: false, stunUp: false);
+
+    /// <summary>What a plain touch does.</summary>
+    protected virtual void OnTouched(ObjPlayerController hero) => hero.SetPlayerHurt(Owner);
+
+    /// <summary>The hero to whom an object belongs, as long as both he and the monster are alive.</summary>
+    protected ObjPlayerController? FindLivingHero(SceneObject from) =>
+        !Dead && from.GetInParents<ObjPlayerController>() is { m_dead: false } hero ? hero : null;
+
+    bool IsOverpoweredBy(ObjPlayerController hero) => m_golded || hero.m_starActive || hero.m_isX4Size;
+
+    void KnockOut(SceneObject from)
+    {
+        SoundManager.PlaySound(m_SoundTriggerDead);
+        SetDead(from, stunX: true, stunUp: true);
+    }
+}
