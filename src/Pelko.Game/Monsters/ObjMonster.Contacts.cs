@@ -31,7 +31,7 @@ public abstract partial class ObjMonster
         if (FindLivingHero(from) is not { } hero)
             return;
 
-        if (IsOverpoweredBy(hero) || hero.m_slideProgess)
+        if (IsOverpoweredBy(hero) || hero.Slide)
             KnockOut(from);
         else
             OnTouched(hero);
@@ -45,9 +45,9 @@ public abstract partial class ObjMonster
 
     /// <summary>The hero to whom an object belongs, as long as both he and the monster are alive.</summary>
     protected ObjPlayerController? FindLivingHero(SceneObject from) =>
-        !Dead && from.GetInParents<ObjPlayerController>() is { m_dead: false } hero ? hero : null;
+        !Dead && from.GetInParents<ObjPlayerController>() is { Dead: false } hero ? hero : null;
 
-    bool IsOverpoweredBy(ObjPlayerController hero) => m_golded || hero.m_starActive || hero.m_isX4Size;
+    bool IsOverpoweredBy(ObjPlayerController hero) => m_golded || hero.StarActive || hero.X4SizeActive;
 
     void KnockOut(SceneObject from)
     {

@@ -11,7 +11,7 @@ public abstract partial class ObjMonster
     [Setting] int m_scoreValue = 100;
     [Setting] bool m_scoreShow;
     [Setting] float m_scoreTextSize = 0.8f;
-    [Setting] TextFlyEffect? m_scoreText;
+    [Setting] SceneObject? m_scoreText;
 
     /// <summary>A hidden child, standing where the dust is to show.</summary>
     [Setting] SceneObject? m_dustFx;
@@ -130,6 +130,6 @@ public abstract partial class ObjMonster
     void ScoreTextFX()
     {
         if (m_scoreShow)
-            m_scoreText?.Copy().Init(m_scoreValue, Position, Owner, m_scoreTextSize);
+            TextFlyEffect.Spawn(m_scoreText, m_scoreValue, Position, Owner, m_scoreTextSize);
     }
 }
