@@ -31,7 +31,7 @@ public class ObjBlock : Component
     [Setting] protected SoundClip? m_SoundDestroy;
     [Setting] protected bool m_scoreShow;
     [Setting] protected int m_scoreDestroy = 50;
-    [Setting] protected TextFlyEffect? m_scoreText;
+    [Setting] protected SceneObject? m_scoreText;
     [Setting] protected float m_scoreTextSize = 0.8f;
 
     /// <summary>The top of a bump.</summary>
@@ -77,7 +77,7 @@ public class ObjBlock : Component
 
         GameController.EarnsScore(m_scoreDestroy);
         if (m_scoreShow)
-            m_scoreText?.Copy().Init(m_scoreDestroy, Position, Owner, m_scoreTextSize);
+            TextFlyEffect.Spawn(m_scoreText, m_scoreDestroy, Position, Owner, m_scoreTextSize);
 
         m_spriteRenderer.Owner.SetActive(false);
         m_iconAds?.SetActive(false);

@@ -12,7 +12,7 @@ public sealed class ObjBlockBrickDestroy : ObjBlock
         if (!TryTakeHit())
             return;
         SetBlockUnHide();
-        if (player.m_isX2Size || ObjPlayerController.m_playerPower != PlayerPowerStage.None)
+        if (player.X2SizeActive || ObjPlayerController.PlayerPower != PlayerPowerStage.None)
             SetBlockDestroy();
         else
             SetBlockUp();

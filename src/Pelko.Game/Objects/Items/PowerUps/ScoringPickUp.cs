@@ -7,7 +7,7 @@ public abstract class ScoringPickUp : Component
 
     /// <summary>Whether the points float up as a text.</summary>
     [Setting] bool m_isToggleText;
-    [Setting] TextFlyEffect? m_scoreRewardTxt;
+    [Setting] SceneObject? m_scoreRewardTxt;
     [Setting] float m_scoreTextSize = 0.8f;
 
     /// <summary>The template of the sparkle that is left behind; it removes itself.</summary>
@@ -20,7 +20,7 @@ public abstract class ScoringPickUp : Component
         m_stop = true;
         GameController.EarnsScore(m_scoreCollect);
         if (m_isToggleText)
-            m_scoreRewardTxt?.Copy().Init(m_scoreCollect, textPosition, Owner.Parent, m_scoreTextSize);
+            TextFlyEffect.Spawn(m_scoreRewardTxt, m_scoreCollect, textPosition, Owner.Parent, m_scoreTextSize);
         m_effect?.CopyAt(Position, Owner.Parent);
         Owner.Destroy();
     }

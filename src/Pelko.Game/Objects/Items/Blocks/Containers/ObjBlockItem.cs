@@ -59,7 +59,7 @@ public abstract class ObjBlockItem : ObjBlockContainer
         SoundManager.PlaySound(m_SoundCoin);
         var coin = SetCreate(template, copy => copy.LocalScale = new Vector2(scale)).Get<ObjItemCoin>()!;
         coin.SetMagnetIgnore();
-        coin.m_coinValue = m_coinValue;
+        coin.CoinValue = m_coinValue;
 
         var top = Position.Y + CoinRise;
         coin.Owner.TweenY(top, CoinRiseSeconds).Eased(Ease.OutSine).OnComplete(() =>

@@ -26,13 +26,13 @@ public sealed class ObjBlockBottom : Component
     {
         if (!contact.Other.HasTag(Tags.Player) || contact.Other.GetInParents<ObjPlayerController>() is not { } hero)
             return;
-        if (hero.m_rigidbody.VelocityY >= LeastVerticalSpeed && !hero.Bottom)
+        if (hero.Body.VelocityY >= LeastVerticalSpeed && !hero.Bottom)
             m_ObjectBlock.SetBlockTriggerBottom(hero);
     }
 
     static float TopOf(BoxCollider box) => box.Bounds.Max.Y + box.EdgeRadius;
 
-    void SetCollide() => m_boxCollider.Enabled = TopOf(m_playerController!.m_colliderMain) <= LimitY;
+    void SetCollide() => m_boxCollider.Enabled = TopOf(m_playerController!.MainCollider) <= LimitY;
 
     void SetUnCollide() => m_boxCollider.Enabled = false;
 }
