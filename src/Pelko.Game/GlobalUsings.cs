@@ -1,4 +1,5 @@
 global using Dravelo;
+global using Pelko.Game.Bosses;
 global using Pelko.Game.Core;
 global using Pelko.Game.Hero;
 global using Pelko.Game.Home;
