@@ -4,6 +4,7 @@ global using Pelko.Game.Core;
 global using Pelko.Game.Hero;
 global using Pelko.Game.Home;
 global using Pelko.Game.Meta;
+global using Pelko.Game.Modes;
 global using Pelko.Game.Monsters;
 global using Pelko.Game.Objects;
 global using Pelko.Game.Play;

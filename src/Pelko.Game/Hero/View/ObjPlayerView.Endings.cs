@@ -50,11 +50,7 @@ public sealed partial class ObjPlayerView
     {
         SetRigVisible(true);
         SetRig(m_controller.SwimInWater ? ANIMATION_SWIM_SLOW : ANIMATION_IDLE, loop: true);
-        After(Wait.Seconds(ReviveSeconds), () =>
-        {
-            GameController.ResumePlayer();
-            m_controller.Body.Kind = BodyKind.Dynamic;
-        });
+        After(Wait.Seconds(ReviveSeconds), () => m_controller.Body.Kind = BodyKind.Dynamic);
     }
 
     void WinAfter(PopupType popup)

@@ -54,6 +54,6 @@ public sealed class ObjMonsterMushroom : GroundMonster
             twin.SetTurnGold();
 
         var landing = twin.Position + new Vector2(Rng.Range(0, FarthestHop) * side.Sign, 0);
-        twin.Owner.TweenJump(landing, HopHeight, 1, HopSeconds);
+        twin.Owner.TweenJump(landing, HopHeight, HopSeconds);
     }
 }

@@ -106,8 +106,10 @@ public sealed class TemplateResolver(ContentLibrary library)
         }
 
         var settings = index < 0 ? new() : plan.Components[index].Settings.CopyOfMap();
+
+        // An inherited setting that is taken back is dropped, since a replacing class may not have it.
         foreach (var (name, value) in written.Entries)
-            settings[name] = value;
+            settings[name] = value.IsNothing && settings[name] is not null ? null : value;
         settings["replaces"] = null;
         var component = new ComponentPlan(key, settings.At(written.Place));
         return plan with

@@ -11,5 +11,5 @@ public sealed class ObjItemBullet : Component
 
     public SceneObject ItemBullet => m_itemBullet;
 
-    public bool PickAllow => !m_monsterHold.Exists() || m_monsterHold.BodyStage == ObjMonster.BodyStageType.Hide;
+    public bool PickAllow => !m_monsterHold.Exists() || m_monsterHold.Body == ObjMonster.BodyStageType.Hide;
 }

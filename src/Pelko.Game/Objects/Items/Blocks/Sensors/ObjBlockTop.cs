@@ -15,7 +15,7 @@ public sealed class ObjBlockTop : Component, ICheckedSettings
 
     protected override void OnTriggerBegin(Contact contact)
     {
-        if (contact.Other.GetInParents<ObjMonster>() is not { m_blockTrigger: true, Dead: false } monster)
+        if (contact.Other.GetInParents<ObjMonster>() is not { BlockTrigger: true, Dead: false } monster)
             return;
         monster.SetDead(Owner, true, true);
         SoundManager.PlaySound(m_soundStun);
