@@ -8,6 +8,10 @@ namespace Pelko.Game.Tests.Harness;
 /// </summary>
 public sealed class TestGame(GameSetup setup) : HeadlessGame(setup)
 {
+    /// <summary>The hero of the level being played.</summary>
+    public ObjPlayerController Hero =>
+        Find<ObjPlayerController>() ?? throw new InvalidOperationException("There is no hero in the scene.");
+
     /// <summary>Starts the game as a player does.</summary>
     public static TestGame Boot(GameSetup? setup = null) => new(setup ?? new());
 

@@ -29,6 +29,15 @@ public static class Yard
         return game;
     }
 
+    /// <summary>A yard whose hero, at the mark P, already has a power.</summary>
+    public static TestGame Start(PlayerPowerStage power, string level, GameSetup? setup = null)
+    {
+        var game = Start(level, setup);
+        game.Hero.SetPlayerPower(power);
+        game.Hero.View.SetPelkoPower();
+        return game;
+    }
+
     static void StandInForEveryLevel(Dictionary<string, object> remote)
     {
         var catalogue = AssetStore.Find<GameConfigObject>("catalogue")!;
