@@ -8,6 +8,8 @@ public abstract class ObjPet : Component
     protected bool m_stop;
     protected bool m_dead;
 
+    [Setting] public PetType Pet { get; protected set; }
+
     /// <summary>The ride is over.</summary>
     public bool Stop => m_stop;
 

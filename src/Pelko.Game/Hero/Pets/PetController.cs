@@ -4,12 +4,12 @@ namespace Pelko.Game.Hero;
 public static class PetController
 {
     public static readonly Signal<bool> onFound = new();
-    public static readonly Signal<Component> onRide = new();
+    public static readonly Signal<ObjPet> onRide = new();
     public static readonly Signal onEnd = new();
 
-    static Component? m_petFound;
+    static ObjPet? m_petFound;
 
-    public static void SetFound(Component pet, bool state)
+    public static void SetFound(ObjPet pet, bool state)
     {
         if (!state)
             return;

@@ -54,6 +54,7 @@ public sealed partial class InputController : ICheckedSettings
         Listen(GameController.onUpdateBossEnergy, SetMiniGameApeEnergy);
         Listen(GameController.onMiniGameChestHammer, SetMiniGameChestShowHammer);
         Listen(PetController.onFound, OnFoundPet);
+        Listen(PetController.onRide, OnActivePet);
         Listen(PetController.onEnd, OnFinishPet);
         Listen(ObjCanonFlyController.onCheck, SetCanonFlyButtonShow);
     }
@@ -94,6 +95,12 @@ public sealed partial class InputController : ICheckedSettings
     }
 
     void OnFoundPet(bool active) => m_btnPet.SetActive(active);
+
+    void OnActivePet(ObjPet pet)
+    {
+        m_btnFirePet.SetActive(pet.Pet == PetType.Dino);
+        m_btnFire.SetActive(false);
+    }
 
     void OnFinishPet()
     {

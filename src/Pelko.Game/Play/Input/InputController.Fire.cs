@@ -11,7 +11,10 @@ public sealed partial class InputController
     [Setting(Required = true)] Label m_tmpBulletCost = null!;
     [Setting(Required = true)] Image m_imgBtnFire = null!;
     [Setting(Required = true)] Sprite m_spriteFire = null!;
+    [Setting(Required = true)] Sprite m_spriteThown = null!;
+    [Setting(Required = true)] Sprite m_spritePotion = null!;
 
+    ObjPlayerController? m_player;
     Tween? m_iDelayPick;
     bool m_btnZoom;
 
@@ -33,8 +36,16 @@ public sealed partial class InputController
 
     void SetAttackTypeChange()
     {
+        if (m_player.Exists() && !m_player.BulletMain)
+        {
+            ThownShow = m_player.BulletObjectPick;
+            PotionShow = m_player.BulletGoldPotion;
+            m_tmpBulletCost.Owner.SetActive(false);
+            m_imgBtnFire.Sprite = ThownShow ? m_spriteThown : m_spritePotion;
+            return;
+        }
         ThownShow = PotionShow = false;
-        SetStrength(PlayerPowerStage.None);
+        SetStrength(m_player.Exists() ? ObjPlayerController.PlayerPower : PlayerPowerStage.None);
         m_imgBtnFire.Sprite = m_spriteFire;
     }
 

@@ -25,6 +25,8 @@ public sealed partial class InputController
 
     public void BtnCanonFlyActive() => ObjCanonFlyController.SetButtonDownActive();
 
+    public void BtnModeRunStart() => ModeRunController.SetStart();
+
     public void OnFightPointerEnter() => SetFight(true);
 
     public void OnFightPointerExit() => SetFight(false);

@@ -53,6 +53,7 @@ public sealed partial class InputController : WidgetPart
 
     protected override void OnStart()
     {
+        m_player = Scene.Find<ObjPlayerController>();
         ShowFirstButtons();
         if (RemoteConfig.useBannerAdaptive)
             Widget.AnchoredPosition = new(0, BannerHeight);

@@ -77,6 +77,10 @@ public sealed class UILevelTime : Component
             yield break;
 
         GameController.TimeOut();
+        var hero = Scene.Find<ObjPlayerController>();
+        yield return Wait.Frame;
+        if (hero.Exists())
+            hero.SetPlayerDeadTime();
     }
 
     void Show()
