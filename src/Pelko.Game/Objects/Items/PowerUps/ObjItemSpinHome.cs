@@ -14,7 +14,7 @@ public sealed class ObjItemSpinHome : Component
         MainModel.UpdateSpin(1);
         PopupLuckySpin.OpenOnHome = true;
         SoundManager.PlaySound(m_sound);
-        m_effect?.CopyAt(Position, Owner.Parent);
+        m_effect?.ShowCopyAt(Position, Owner.Parent);
         Owner.Destroy();
     }
 }

@@ -76,7 +76,7 @@ public sealed class ObjectGoldPotion : Component, ICheckedSettings
         m_background.Play(CloseWings);
         Get<BoxCollider>()?.Enabled = false;
         SoundManager.PlaySound(m_audioEatItem);
-        m_explodeEff?.CopyAt(Position, Owner.Parent);
+        m_explodeEff?.ShowCopyAt(Position, Owner.Parent);
         Break();
     }
 

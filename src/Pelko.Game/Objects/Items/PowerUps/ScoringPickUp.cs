@@ -21,7 +21,7 @@ public abstract class ScoringPickUp : Component
         GameController.EarnsScore(m_scoreCollect);
         if (m_isToggleText)
             TextFlyEffect.Spawn(m_scoreRewardTxt, m_scoreCollect, textPosition, Owner.Parent, m_scoreTextSize);
-        m_effect?.CopyAt(Position, Owner.Parent);
+        m_effect?.ShowCopyAt(Position, Owner.Parent);
         Owner.Destroy();
     }
 }
