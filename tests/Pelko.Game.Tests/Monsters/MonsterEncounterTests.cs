@@ -1,0 +1,144 @@
+using static Pelko.Game.Tests.Monsters.MonsterEncounterTests.Outcome;
+
+namespace Pelko.Game.Tests.Monsters;
+
+/// <summary>Meets every monster in every way. A new monster needs only its row.</summary>
+public class MonsterEncounterTests
+{
+    public enum Outcome
+    {
+        Nothing,
+        Hurts,
+        Flattened,
+        Flung,
+        Gilded,
+        Hides,
+    }
+
+    public enum Encounter
+    {
+        Stomp,
+        SideTouch,
+        Shot,
+        ThrownObject,
+        Star,
+        GoldPotion,
+    }
+
+    /// <summary>The template, and an outcome for each encounter in their order.</summary>
+    static readonly (string Monster, Outcome[] Outcomes)[] s_table =
+    [
+        ("mushroom", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
+        ("crab", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
+        ("hedgehog", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
+        ("monkey", [Flattened, Hurts, Flung, Flung, Flung, Nothing]),
+    ];
+
+    public static TheoryData<string, Encounter, Outcome> Encounters =>
+        new(s_table.SelectMany(row => row.Outcomes.Select((outcome, i) => (row.Monster, (Encounter)i, outcome))));
+
+    public static TheoryData<string> Stompable =>
+        new(s_table.Where(row => row.Outcomes[(int)Encounter.Stomp] is Flattened or Hides).Select(row => row.Monster));
+
+    [Theory]
+    [MemberData(nameof(Encounters))]
+    public void An_encounter_ends_as_the_table_says(string template, Encounter encounter, Outcome expected)
+    {
+        using var game = MonsterYard.Start(template, distance: 30);
+        var monster = game.Monster;
+        Wake(game, monster);
+
+        Begin(encounter, game, monster);
+
+        Assert.Equal(expected, Watch(game, monster));
+        if (monster.Dead)
+        {
+            game.RunUntil(() => !monster.Exists(), seconds: 1.5);
+            Assert.Equal(100, MainModel.totalScoreOfALevel);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Stompable))]
+    public void A_hero_who_comes_down_anywhere_on_a_monster_bounces_off_unhurt(string template)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            foreach (var speed in new[] { 4, 25 })
+            {
+                using var game = MonsterYard.Start(template, distance: 30);
+                var monster = game.Monster;
+                Wake(game, monster);
+                var reach = (monster.ColliderMain!.Bounds.Size.X + game.Hero.MainCollider.Bounds.Size.X) / 2;
+
+                // A monster that walks away from under the hero must not be missed altogether.
+                var toehold = side == monster.FaceDir.Sign ? 0.01f : 0.15f;
+                game.DropHeroOn(monster, side * (reach - toehold), speed);
+
+                game.RunUntil(() => game.Hero.Body.VelocityY > 5, seconds: 0.3);
+                game.Run(seconds: 0.2);
+                Assert.Equal(PlayerPowerStage.Grow, ObjPlayerController.PlayerPower);
+            }
+        }
+    }
+
+    /// <summary>Brings the hero to six tiles in front of the monster, which has not moved until then.</summary>
+    static void Wake(TestGame game, ObjMonster monster)
+    {
+        game.Hero.Position = game.Hero.Position with { X = monster.Position.X - 6 };
+        game.RunFrames(5);
+    }
+
+    static void Begin(Encounter encounter, TestGame game, ObjMonster monster)
+    {
+        switch (encounter)
+        {
+            case Encounter.Stomp:
+                game.DropHeroOn(monster);
+                break;
+            case Encounter.SideTouch:
+                game.Press(Key.Right);
+                break;
+            case Encounter.Star:
+                game.Hero.SetPlayerItem(ItemType.Star, 10, null);
+                game.Press(Key.Right);
+                break;
+            case Encounter.Shot:
+                Launch(game, "hero-fireball", monster);
+                break;
+            case Encounter.ThrownObject:
+                Launch(game, "thrown-rock", monster);
+                break;
+            case Encounter.GoldPotion:
+                Launch(game, "hero-gold-potion", monster);
+                break;
+        }
+    }
+
+    static void Launch(TestGame game, string template, ObjMonster target)
+    {
+        var box = target.ColliderMain!.Bounds;
+        var shot = game.Spawn(template, box.Center + new Vector2(-box.Size.X / 2 - 0.7f, 0.1f));
+        shot.Get<ObjPlayerBullet>()!.SetInit(DirectionX.Right);
+        shot.SetActive(true);
+    }
+
+    /// <summary>The first thing that a player would see happen within a second.</summary>
+    static Outcome Watch(TestGame game, ObjMonster monster)
+    {
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames(1);
+            if (ObjPlayerController.PlayerPower != PlayerPowerStage.Grow)
+                return Hurts;
+            if (monster.Dead)
+                return monster.Get<Body>() is { Simulated: true, VelocityY: > 10 } ? Flung : Flattened;
+            if (monster.Rig?.Skin == "2")
+                return Gilded;
+            if (monster.Body == ObjMonster.BodyStageType.Hide)
+                return Hides;
+        }
+
+        return Nothing;
+    }
+}
