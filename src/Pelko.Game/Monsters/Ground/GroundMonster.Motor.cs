@@ -12,7 +12,7 @@ public abstract partial class GroundMonster
     /// <summary>What it stands on and turns at.</summary>
     [Setting] LayerMask m_groundLayer;
 
-    /// <summary>The length of the ray under each foot, and how far the feet are inside the collider's corners.</summary>
+    /// <summary>The length of the ray under each foot, and how far each foot is from its corner.</summary>
     [Setting] float m_bottomLength = 0.05f;
     [Setting] float m_bottomOffset = 0.15f;
 

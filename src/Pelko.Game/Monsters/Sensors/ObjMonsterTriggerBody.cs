@@ -1,6 +1,6 @@
 namespace Pelko.Game.Monsters;
 
-/// <summary>A trigger round a monster's body, which reports the hero and other monsters for as long as they touch.</summary>
+/// <summary>A trigger round a monster's body, which reports the hero and monsters as long as they touch.</summary>
 public sealed class ObjMonsterTriggerBody : MonsterSensor
 {
     protected override void OnCreate()
