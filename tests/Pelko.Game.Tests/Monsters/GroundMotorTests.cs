@@ -25,7 +25,7 @@ public class GroundMotorTests
     public void A_patrol_window_holds_whichever_way_round_it_is_given()
     {
         using var game = MonsterYard.Start(
-            "mushroom", 10, ", ObjMonsterMushroom: { m_pathActive: true, m_pathX1: 2, m_pathX2: -1 }");
+            "mushroom", 10, ", ObjMonsterMushroom: { pathActive: true, pathX1: 2, pathX2: -1 }");
 
         var (least, most) = Patrol(game, game.Monster, seconds: 5);
 

@@ -50,7 +50,7 @@ public class WalkerTests
     [InlineData(true)]
     public void Waves_split_a_mushroom_once_and_then_kill_its_halves(bool golden)
     {
-        using var game = MonsterYard.Start("mushroom", 12, ", ObjMonsterMushroom: { IsUseActiveZone: false }");
+        using var game = MonsterYard.Start("mushroom", 12, ", ObjMonsterMushroom: { isUseActiveZone: false }");
         var mushroom = game.Monster;
         if (golden)
             mushroom.SetTurnGold();
@@ -90,7 +90,7 @@ public class WalkerTests
     [Fact]
     public void A_monkey_throws_pairs_at_a_hero_in_front_until_he_reaches_the_flag()
     {
-        using var game = MonsterYard.Start("monkey", 9, ", ObjMonsterMonkey: { m_move: 0, m_faceDir: Right }");
+        using var game = MonsterYard.Start("monkey", 9, ", ObjMonsterMonkey: { move: 0, faceDir: Right }");
         var monkey = game.Monster;
         monkey.OnActive();
         Assert.Equal(0, CountBurrs(game, seconds: 2));
@@ -106,7 +106,7 @@ public class WalkerTests
     [Fact]
     public void A_burr_hurts_the_hero_and_spares_the_monkey()
     {
-        using var game = MonsterYard.Start("monkey", 4, ", ObjMonsterMonkey: { m_move: 0 }");
+        using var game = MonsterYard.Start("monkey", 4, ", ObjMonsterMonkey: { move: 0 }");
 
         game.RunUntil(() => ObjPlayerController.PlayerPower == PlayerPowerStage.None, seconds: 20);
 
