@@ -11,13 +11,20 @@ sealed class Dresser(Section section)
     /// <summary>How far scenery may stand from the middle of its room.</summary>
     const float Stray = 0.2f;
 
-    readonly HashSet<(int X, int Y)> m_taken =
-        [.. section.Objects.Select(each => each.Require("at").Vector).Select(at => ((int)at.X, (int)at.Y))];
+    readonly HashSet<(int X, int Y)> m_taken = [.. section.Objects.SelectMany(CellsOf)];
 
     readonly int m_seed = section.Name.Aggregate(0, (seed, letter) => TileGrid.Dice(seed, letter, 0));
 
     /// <summary>The objects, placed in the world. Those of an earlier rule stand behind those of a later one.</summary>
     public IEnumerable<DataNode> Scatter() => section.Area.Dressing.SelectMany(Scatter);
+
+    /// <summary>An object's own cell, and those to its right that it keeps clear.</summary>
+    static IEnumerable<(int X, int Y)> CellsOf(DataNode placed)
+    {
+        var at = placed.Require("at").Vector;
+        var cleared = (int)Math.Max(0, placed["clears"]?.Float ?? 0);
+        return Enumerable.Range((int)at.X, 1 + cleared).Select(x => (x, (int)at.Y));
+    }
 
     IEnumerable<DataNode> Scatter(DressingRule rule, int order)
     {

@@ -24,6 +24,9 @@ public sealed class GroundCollider : Collider
 
     Outline Outline => m_outline ??= new Outline(Loops);
 
+    /// <summary>Whether a point of the world lies in the ground. Unlike a probe, this needs no running world.</summary>
+    public bool Contains(Vector2 point) => Encloses(point);
+
     internal override bool Encloses(Vector2 point) => Outline.Encloses(Owner.ToLocal(point) - Offset);
 
     private protected override IEnumerable<Piece> Cut()

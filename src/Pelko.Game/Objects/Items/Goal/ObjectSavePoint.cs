@@ -65,8 +65,11 @@ public sealed class ObjectSavePoint : Component, ICheckedSettings
         template?.CopyAt(Position, Owner.Parent);
     }
 
-    void ShowScore() =>
-        TextFlyEffect.Spawn(m_scoreRewardTxt, m_scoreCollect, (m_textSpawnPOS ?? Owner).Position, Owner, m_scoreTextSize);
+    void ShowScore()
+    {
+        var position = (m_textSpawnPOS ?? Owner).Position;
+        TextFlyEffect.Spawn(m_scoreRewardTxt, m_scoreCollect, position, Owner, m_scoreTextSize);
+    }
 
     void RecordObjects()
     {
