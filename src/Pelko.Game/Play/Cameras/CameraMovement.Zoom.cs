@@ -30,7 +30,7 @@ public sealed partial class CameraMovement
     IEnumerator<Wait> IZoom(float ratio, float time, SceneObject? newTarget)
     {
         yield return Wait.Until(() => m_ObjPlayerController is not null);
-        Follow(newTarget ?? m_ObjPlayerController!);
+        Follow(newTarget ?? m_ObjPlayerController!.Owner);
         m_zoomTweener?.Kill();
         m_targetSize = (ratio + Widening) * m_startSize;
         if (time > 0)

@@ -22,7 +22,7 @@ public sealed partial class CameraMovement : Component
 
     Camera m_realCamera = null!;
     CameraDirector m_brain = null!;
-    SceneObject? m_ObjPlayerController;
+    ObjPlayerView? m_ObjPlayerController;
     SceneObject? target;
     Vector2 velocity;
     float m_targetY;
@@ -70,8 +70,8 @@ public sealed partial class CameraMovement : Component
 
     IEnumerator<Wait> IFindHero()
     {
-        yield return Wait.Until(() => (m_ObjPlayerController = Scene.FindTagged(Tags.Player)) is not null);
-        var hero = m_ObjPlayerController!;
+        yield return Wait.Until(() => (m_ObjPlayerController = Scene.Find<ObjPlayerView>()) is not null);
+        var hero = m_ObjPlayerController!.Owner;
         Follow(hero);
         m_targetY = hero.Position.Y;
         m_cameraFollowTarget.Position = hero.Position;
