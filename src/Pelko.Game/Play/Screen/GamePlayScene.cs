@@ -100,6 +100,8 @@ public sealed partial class GamePlayScene : Component
         yield return Wait.For(m_tmpLevelComplete.TweenScale(BannerSwell, BannerStepSeconds));
         SoundManager.PlaySound(m_soundUIWin);
         yield return Wait.For(m_tmpLevelComplete.TweenScale(1, BannerStepSeconds));
+        if (!ObjEndFlag.FlagPercentMax)
+            yield break;
         SoundManager.PlaySound(m_soundFirework);
         m_fxWin.SetActive(true);
     }
