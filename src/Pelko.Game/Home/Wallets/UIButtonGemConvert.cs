@@ -1,6 +1,6 @@
 namespace Pelko.Game.Home;
 
-/// <summary>Shows on a button whether it will cost a gem or a video. The button's own action takes the payment.</summary>
+/// <summary>Shows on a button whether it will cost a gem or a video. Its own action takes the payment.</summary>
 public sealed class UIButtonGemConvert : Component
 {
     [Setting(Required = true)] SceneObject m_btnBaseChildAds = null!;

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Play;
 
-/// <summary>One layer of a backdrop: it moves with a share of the camera's motion and repeats sideways for ever.</summary>
+/// <summary>One layer of a backdrop: it moves with a share of the camera's motion and repeats sideways.</summary>
 public sealed class BackgroundParallax : Component, ICheckedSettings
 {
     const int SpritesPerRepeat = 3;

@@ -3,7 +3,7 @@ namespace Pelko.Game.Play;
 // The size of the player's view, and the changes between it and a level's own cameras.
 public sealed partial class CameraMovement
 {
-    /// <summary>Added to every zoom's ratio, so that the ordinary view is one and a half times the designed one.</summary>
+    /// <summary>Added to every zoom's ratio, so that the ordinary view is 1.5 times the designed one.</summary>
     const float Widening = 0.5f;
 
     const float UsualBlendSeconds = 1;

@@ -48,8 +48,8 @@ public sealed partial class GamePlayScene
     void InitBossBars()
     {
         var catalogue = ConfigLoader.instance;
-        var path = catalogue.GetLevel(0, catalogue.GetPlayedIndex(MainModel.gameInfo!.level), PlayMode.Normal).levelPath;
-        m_bossTarget.ShowBossOf(path);
+        var played = catalogue.GetPlayedIndex(MainModel.gameInfo!.level);
+        m_bossTarget.ShowBossOf(catalogue.GetLevel(0, played, PlayMode.Normal).levelPath);
         m_bossPoint.Value = 1;
         m_bossEnergyPoint.Value = 0;
     }

@@ -101,7 +101,7 @@ public sealed class LevelProgressUI : Component
             .OnComplete(() => m_content.TweenLocalY(m_endPos.LocalPosition.Y, SlideSeconds).Delayed(SlideDelay));
     }
 
-    /// <summary>Input from behind the curtain does not count, or a slow opening would leave the strip up for good.</summary>
+    /// <summary>Input from behind the curtain does not count, or a slow opening would leave the strip up.</summary>
     void OnInput()
     {
         if (m_stop || !m_content.IsActiveSelf)

@@ -107,13 +107,25 @@ public sealed class HeadUpDisplayTests : IDisposable
         MainModel.InitGameInfo(level, 0, PlayMode.Normal);
         GameController.ShowProgressLevel();
 
-        var nodes = Part("progress/strip/nodes").Children.Where(node => node.IsActive).Select(node =>
-            node.Name["node-".Length..] + (node.Find("hero") is not null ? "+" : node.Find("icon")!.IsActive ? "-" : ""));
+        var nodes = Part("progress/strip/nodes").Children.Where(node => node.IsActive)
+            .Select(node => node.Name["node-".Length..] + MarkOf(node));
         Assert.Equal(expected, string.Join(' ', nodes));
         m_game.Run(seconds: 3);
         Assert.True(Part("progress/strip").IsActive);
         m_game.Run(seconds: 0.5);
         Assert.False(Part("progress/strip").IsActive);
+
+        static string MarkOf(SceneObject node) =>
+            node.Find("hero") is not null ? "+" : node.Find("icon")!.IsActive ? "-" : "";
+    }
+
+    [Fact]
+    public void The_banner_comes_without_fireworks_unless_the_pole_was_grabbed_at_its_top()
+    {
+        GameController.SetFxWin();
+        m_game.Run(seconds: 1);
+        Assert.Equal(Vector2.One, m_game.FindObject("hud/banner")!.LocalScale);
+        Assert.Null(m_game.FindObject("hud/fireworks"));
     }
 
     SceneObject Part(string path) => m_game.FindObject("hud/display")!.Find(path)!;
