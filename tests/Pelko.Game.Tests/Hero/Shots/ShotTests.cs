@@ -99,12 +99,12 @@ public class ShotTests
     public void A_shot_that_hits_nothing_is_removed(DirectionX dir, double seconds)
     {
         using var game = Yard.Start("""
-            .P...........
-            ###.........#
+            .P..
+            ####
             """);
         var start = Clock.Time;
         var shot = Launch(game, "hero-fireball", dir);
-        shot.Position += new Vector2(0, -50);
+        shot.Position += new Vector2(100, 0);
         game.RunUntil(() => !shot.Exists(), seconds: 11);
         Assert.Equal(seconds, Clock.Time - start, 0.1);
     }

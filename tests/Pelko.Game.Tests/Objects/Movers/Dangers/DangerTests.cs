@@ -40,16 +40,27 @@ public class DangerTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_monster_spends_a_danger_even_when_it_is_not_killed(bool kills)
+    [InlineData("existTrigger: Once", false)]
+    [InlineData("existTrigger: Once, monsterDead: true", true)]
+    public void A_monster_spends_a_danger_even_when_it_is_not_killed(string settings, bool kills)
     {
         using var game = YardWith(
-            $"template: spikes, at: [7, 1], ObjDanger: {{ existTrigger: Once, monsterDead: {kills} }}",
+            $"template: spikes, at: [7, 1], ObjDanger: {{ {settings} }}",
             "template: mushroom, at: [13, 1]");
         var monster = game.Find<ObjMonster>()!;
         game.RunUntil(() => game.FindObject("spikes")!.Get<ObjDanger>() is null, seconds: 6);
         Assert.Equal(kills, monster.Dead);
+    }
+
+    [Theory]
+    [InlineData("existTrigger: Once", true)]
+    [InlineData("touchDestroy: true", true)]
+    [InlineData("existTrigger: Once, touchDestroy: true", false)]
+    public void The_ground_spends_only_a_danger_that_any_touch_spends(string settings, bool stays)
+    {
+        using var game = YardWith($"template: saw, at: [12, 4], Body: {{}}, ObjDangerSaw: {{ {settings} }}");
+        game.Run(1);
+        Assert.Equal(stays, game.Find<ObjDangerSaw>() is not null);
     }
 
     [Fact]
@@ -66,8 +77,8 @@ public class DangerTests
     [InlineData(9, true)]
     public void A_spiked_bar_hurts_over_its_whole_length(float length, bool reaches)
     {
-        using var game = YardWith($"template: spiked-bar, at: [6, 1], ObjDangerFlax: {{ flaxLength: {length} }}");
-        game.Run(0.2);
+        using var game = YardWith($"template: spiked-bar, at: [8, 1], ObjDangerFlax: {{ flaxLength: {length} }}");
+        game.Hold(Key.Right, seconds: 0.4);
         Assert.Equal(reaches, IsHurt);
     }
 
