@@ -129,7 +129,11 @@ public abstract partial class ObjMonster
 
     void ScoreTextFX()
     {
-        if (m_scoreShow)
-            TextFlyEffect.Spawn(m_scoreText, m_scoreValue, Position, Owner, m_scoreTextSize);
+        if (!m_scoreShow)
+            return;
+
+        // Over its head, where the text does not hide how it dies.
+        var height = m_colliderMain?.Bounds.Size.Y ?? 0;
+        TextFlyEffect.Spawn(m_scoreText, m_scoreValue, Position + new Vector2(0, height), Owner, m_scoreTextSize);
     }
 }
