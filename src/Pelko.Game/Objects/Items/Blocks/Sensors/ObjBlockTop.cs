@@ -8,7 +8,7 @@ public sealed class ObjBlockTop : Component, ICheckedSettings
     public IEnumerable<string> FindFaults()
     {
         if (!Owner.IsActiveSelf)
-            yield return "a top sensor must be active: it hides itself at its start, which would swallow the first bump";
+            yield return "a top sensor must start active, or it hides itself during the first bump";
     }
 
     protected override void OnStart() => Owner.SetActive(false);
