@@ -1,6 +1,6 @@
 namespace Pelko.Game.Play;
 
-/// <summary>One layout of the pause popup's buttons. Only the level that the player has reached can be skipped.</summary>
+/// <summary>One layout of the pause popup's buttons. Only the level reached can be skipped.</summary>
 public sealed class PanelPauseChild : Component
 {
     [Setting(Required = true)] Button m_btnSkip = null!;

@@ -76,7 +76,8 @@ public sealed class PauseTests
         game.Click($"{name}/switch");
         Reopen(game);
         Assert.Equal((music, sound, buzz), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn(), MainModel.isVibration));
-        Assert.Equal([music, sound, buzz], game.Find<PanelPause>()!.Owner.GetAllInChildren<Toggle>().Select(t => t.IsOn));
+        var switches = game.Find<PanelPause>()!.Owner.GetAllInChildren<Toggle>();
+        Assert.Equal([music, sound, buzz], switches.Select(each => each.IsOn));
     }
 
     [Theory]

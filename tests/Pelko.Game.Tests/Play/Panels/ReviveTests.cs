@@ -38,7 +38,8 @@ public sealed class ReviveTests
         game.Run(seconds: 2);
 
         Assert.Equal(start + (checkpoint ? 3 : 0), game.Hero.Position.X, tolerance: 0.6f);
-        Assert.Equal((Math.Max(0, hearts - 1), Math.Max(0, gems - 1)), (MainModel.totalHeart, GemController.GemQuantity));
+        Assert.Equal(Math.Max(0, hearts - 1), MainModel.totalHeart);
+        Assert.Equal(Math.Max(0, gems - 1), GemController.GemQuantity);
         Assert.InRange(UILevelTime.TimePassed, 0, 2);
         var back = game.Hero.Position.X;
         game.Hold(Key.Right, seconds: 0.3);
