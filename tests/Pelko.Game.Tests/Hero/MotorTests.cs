@@ -173,11 +173,10 @@ public class MotorTests
                   ..P..
                   #####
                 objects:
-                  - template: deadly-strip
+                  - template: level
                     at: [2, 3]
                     tag: water-swim
-                    remove: [ObjDanger]
-                    BoxCollider: { size: [5, 4] }
+                    BoxCollider: { size: [5, 4], isTrigger: true }
                     ObjPlatformWater: {}
             """);
         var hero = game.Hero;

@@ -147,7 +147,12 @@ public class PowerTests
     {
         var game = Yard.Start("""
             area: meadow
-            legend: { r: ROCK }
+            legend:
+              r:
+                template: level
+                tag: pick-bullet
+                CircleCollider: { isTrigger: true }
+                ObjItemBullet: { itemBullet: { template: thrown-rock } }
             sections:
               - name: quarry
                 grid: |
