@@ -31,7 +31,8 @@ public sealed partial class ObjPlayerController
     public bool X2SizeActive => m_isX2Size;
 
     /// <summary>The value that goes with his present size.</summary>
-    public float BySize(float normal, float enlarged, float giant) => m_isX4Size ? giant : m_isX2Size ? enlarged : normal;
+    public float BySize(float normal, float enlarged, float giant) =>
+        m_isX4Size ? giant : m_isX2Size ? enlarged : normal;
 
     public void ChangeX4Size(float duration)
     {

@@ -4,13 +4,15 @@ namespace Pelko.Game.Hero;
 public sealed partial class ObjPlayerView
 {
     const string HatSpinning = "on";
-    const float SmallHatLift = -0.15f;
-    const float GrownHatLift = 0.25f;
     const float HatPoofScale = 1.5f;
     const float HatPoofSeconds = 0.4f;
 
     [Setting(Required = true)] Rig m_flycopterHatRig = null!;
     [Setting] SoundClip? m_soundFlycopter;
+
+    /// <summary>How far above the top of his collider the hat sits.</summary>
+    [Setting] float m_smallHatLift = -0.15f;
+    [Setting] float m_grownHatLift = 0.25f;
 
     Routine? m_IEDisableFlycopterFX;
 
@@ -33,7 +35,7 @@ public sealed partial class ObjPlayerView
     {
         if (!Hat.IsActiveSelf)
             return;
-        var lift = ObjPlayerController.PlayerPower == PlayerPowerStage.None ? SmallHatLift : GrownHatLift;
+        var lift = ObjPlayerController.PlayerPower == PlayerPowerStage.None ? m_smallHatLift : m_grownHatLift;
         Hat.Position = m_controller.MainCollider.GetBorderPos(Direction.Up) + Vector2.Up * lift;
     }
 

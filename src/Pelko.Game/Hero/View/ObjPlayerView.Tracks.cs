@@ -37,7 +37,8 @@ public sealed partial class ObjPlayerView : ICheckedSettings
 
     static readonly string[] ANIMATION_PIPE_LIST =
     [
-        ANIMATION_PIPE_HORIZONTAL, ANIMATION_PIPE_HORIZONTAL_LOOP, ANIMATION_PIPE_VERTICAL, ANIMATION_PIPE_VERTICAL_LOOP,
+        ANIMATION_PIPE_HORIZONTAL, ANIMATION_PIPE_HORIZONTAL_LOOP,
+        ANIMATION_PIPE_VERTICAL, ANIMATION_PIPE_VERTICAL_LOOP,
     ];
 
     /// <summary>These start from the rest pose instead of blending in.</summary>

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Hero;
 
-/// <summary>Shows and sounds what the hero's controller decides, and ends a life or a level when that has played.</summary>
+/// <summary>Shows and sounds what the hero does, and ends a life or a level when its scene has played.</summary>
 public sealed partial class ObjPlayerView : Component
 {
     const string RunModeSkin = "14";
