@@ -1,7 +1,7 @@
 namespace Pelko.Game.Objects;
 
 /// <summary>A coin that travels: to and fro for ever, or out and back as its key is raised and lowered.</summary>
-public sealed class ObjItemCoinPath : ObjItemCoin
+public sealed class ObjItemCoinPath : ObjItemCoin, ICheckedSettings
 {
     public enum PathType
     {
@@ -27,6 +27,12 @@ public sealed class ObjItemCoinPath : ObjItemCoin
     bool m_State;
     bool m_isCaptured;
     Tween? m_Tween;
+
+    public IEnumerable<string> FindFaults()
+    {
+        if (m_pathType == PathType.Key && m_key == "")
+            yield return "a coin that waits for a key needs one";
+    }
 
     protected override void OnCreate()
     {

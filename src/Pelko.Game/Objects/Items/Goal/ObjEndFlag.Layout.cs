@@ -33,7 +33,7 @@ public sealed partial class ObjEndFlag : ICheckedSettings
         if (m_height <= BannerAboveFoot + BannerBelowTip)
             yield return "the pole is too short for the banner to rise";
         if (m_stopCollider.Position.X != m_stickCollider.Position.X)
-            yield return "the stop sensor must stand at the pole's own x, or the hero halts short of it for good";
+            yield return "the stop sensor must stand at the pole's own x, or the hero is stopped short of it";
         if (m_score.Length == 0)
             yield return "the score table needs a row";
         if (FindCastle() is not { } castle)

@@ -63,6 +63,9 @@ public sealed partial class ObjEndFlag : Component
         m_playerController.SetPlayerEndTriggerStop(DirFlagJump);
         m_playerView.SetPelkoFlagStop();
         ModeRunController.SetEnd();
+
+        // He usually drops onto the pole, but a ledge beside its tip would hold him for good.
+        After(Wait.Until(() => m_playerController.Bottom), SetPlayerFlag);
     }
 
     /// <summary>The hero has touched the pole itself.</summary>
