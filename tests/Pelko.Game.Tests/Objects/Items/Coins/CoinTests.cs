@@ -118,7 +118,16 @@ public class CoinTests
         Assert.Equal((coins, false), (Purse, chest.Exists()));
     }
 
-    static TestGame Start(string placed) => Yard.Start($"""
+    [Fact]
+    public void The_heros_fireball_opens_a_chest()
+    {
+        using var game = Start("{ template: coin-chest, at: [6, 1] }", PlayerPowerStage.Fire);
+        game.Tap(Key.S);
+        game.Run(1.5);
+        Assert.Equal(100, Purse);
+    }
+
+    static TestGame Start(string placed, PlayerPowerStage power = PlayerPowerStage.None) => Yard.Start(power, $"""
         area: meadow
         sections:
           - name: yard
