@@ -1,6 +1,6 @@
 namespace Pelko.Game.Hero;
 
-/// <summary>Something that the hero has picked up and thrown. It breaks blocks, and fells the toughest monsters.</summary>
+/// <summary>Something picked up and thrown. It breaks blocks, and fells the toughest monsters.</summary>
 public sealed class ObjPlayerBulletItem : ObjPlayerBulletHarmful
 {
     const float RemovalSeconds = 5;

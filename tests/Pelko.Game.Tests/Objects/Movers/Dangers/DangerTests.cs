@@ -36,7 +36,8 @@ public class DangerTests
         using var game = YardWith($"template: spikes, at: [4, 1], ObjDanger: {{ {settings} }}");
         game.Hold(Key.Right, seconds: 0.7);
         var spikes = game.FindObject("spikes");
-        Assert.Equal((hurts, staysDangerous, stays), (IsHurt, spikes?.Get<ObjDanger>() is not null, spikes is not null));
+        Assert.Equal(hurts, IsHurt);
+        Assert.Equal((staysDangerous, stays), (spikes?.Get<ObjDanger>() is not null, spikes is not null));
     }
 
     [Theory]
