@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and runs every test. The last line is "N passed, N failed".
+# Builds everything, checks the formatting and runs every test, every route and a short monkey run.
+# The last line is "N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 readonly logs=artifacts/test-logs
 readonly shard_limit=30m
+readonly monkey_minutes=16
 readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0)
 cores=$(getconf _NPROCESSORS_ONLN)
 passed=0
@@ -72,6 +74,33 @@ count_shard() {
   ((failures > 0)) || fail "$log ended with status $(<"$log.status") before its tests were done"
 }
 
+run_tool() {
+  timeout "$shard_limit" artifacts/bin/Pelko.Tools/release/Pelko.Tools "$@"
+}
+
+# Each route counts as a test.
+play_routes() {
+  local log=$logs/routes.txt status=0
+  run_tool routes >"$log" 2>&1 || status=$?
+  if [[ $(tail -n 1 "$log") =~ ^([0-9]+)\ routes,\ ([0-9]+)\ won$ ]]; then
+    passed=$((passed + BASH_REMATCH[2]))
+    failed=$((failed + BASH_REMATCH[1] - BASH_REMATCH[2]))
+  else
+    fail "the routes ended with status $status before all were played"
+  fi
+  ((status == 0)) || cat "$log"
+}
+
+loose_monkey() {
+  local log=$logs/monkey.txt
+  if run_tool monkey --minutes "$monkey_minutes" >"$log" 2>&1; then
+    passed=$((passed + 1))
+  else
+    cat "$log"
+    fail "the monkey run"
+  fi
+}
+
 install_missing_packages || fail "the packages that the window tests need could not be installed"
 dotnet build -c Release -v quiet || { fail "the build"; finish; }
 dotnet format whitespace --folder --include src tests --verify-no-changes || fail "formatting"
@@ -85,4 +114,6 @@ wait
 for log in "$logs"/*.log; do
   count_shard "$log"
 done
+play_routes
+loose_monkey
 finish

@@ -1,11 +1,11 @@
 using Pelko.Desktop;
 using Pelko.Tools;
-using Pelko.Tools.Scripts;
 using Pelko.Tools.Verbs;
 
 var tool = new RootCommand("Checks, draws, plays and publishes Pelko.")
 {
-    new CheckVerb(), new ShotVerb(), new ArtVerb(), new SheetVerb(), new MapVerb(), new PlayVerb(), new PublishVerb(),
+    new CheckVerb(), new ShotVerb(), new ArtVerb(), new SheetVerb(), new MapVerb(), new FilmVerb(),
+    new PlayVerb(), new RoutesVerb(), new MonkeyVerb(), new BenchVerb(), new PublishVerb(),
 };
 
 try

@@ -8,5 +8,7 @@ static class WorkingContent
     /// <exception cref="ToolException">The content has errors; the message lists them.</exception>
     public static ContentLibrary Compile() => ContentCompiler.Check().Errors is [_, ..] errors
         ? throw new ToolException(string.Join('\n', errors))
-        : ContentLibrary.Open(Repository.PathOf("artifacts/content"));
+        : AsLastCompiled();
+
+    public static ContentLibrary AsLastCompiled() => ContentLibrary.Open(Repository.PathOf("artifacts/content"));
 }

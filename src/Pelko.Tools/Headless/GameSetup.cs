@@ -1,5 +1,3 @@
-using Pelko.Game.Core;
-
 namespace Pelko.Tools.Headless;
 
 /// <summary>All that a game without a window starts from. The same setup and input give the same game.</summary>

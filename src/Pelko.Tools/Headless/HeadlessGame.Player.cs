@@ -5,10 +5,19 @@ public partial class HeadlessGame
 {
     public const double DragSeconds = 0.3;
 
-    /// <summary>Holds keys down from the next frame until they are released.</summary>
-    public void Press(params Key[] keys) => Array.ForEach(keys, key => World.Input.SetKey(key, held: true));
+    Key m_steering;
+    Key m_steeringSent;
 
-    public void Release(params Key[] keys) => Array.ForEach(keys, key => World.Input.SetKey(key, held: false));
+    /// <summary>Holds keys down from the next frame until they are released.</summary>
+    public void Press(params Key[] keys) => SetKeys(keys, held: true);
+
+    public void Release(params Key[] keys) => SetKeys(keys, held: false);
+
+    /// <summary>
+    /// Holds one arrow key, or none. Only the last call before a frame counts, so the finger stays down from one move
+    /// to the next.
+    /// </summary>
+    public void Steer(Key arrow) => m_steering = arrow;
 
     public void Hold(Key key, double seconds)
     {
@@ -67,5 +76,24 @@ public partial class HeadlessGame
     {
         World.Input.SetPointerButton(held);
         RunFrames(1);
+    }
+
+    void SetKeys(Key[] keys, bool held)
+    {
+        foreach (var key in keys)
+        {
+            if (key == m_steeringSent)
+                m_steering = m_steeringSent = Key.None;
+            World.Input.SetKey(key, held);
+        }
+    }
+
+    void SendSteering()
+    {
+        if (m_steering == m_steeringSent)
+            return;
+        World.Input.SetKey(m_steeringSent, held: false);
+        World.Input.SetKey(m_steering, held: true);
+        m_steeringSent = m_steering;
     }
 }

@@ -3,7 +3,6 @@ using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Pelko.Content.Pipeline;
-using Pelko.Game.Core;
 
 namespace Pelko.Tools.Headless;
 
@@ -21,7 +20,14 @@ public partial class HeadlessGame : IDisposable
 
     public HeadlessGame(GameSetup setup) => Begin(setup);
 
+    public event Action? BeforeFrame;
+
+    public event Action? AfterFrame;
+
     public World World { get; private set; }
+
+    /// <summary>What a player has seen since the game was last opened.</summary>
+    public Onlooker Seen { get; private set; }
 
     /// <summary>All that has been logged as an error, over restarts too.</summary>
     public List<string> Errors { get; } = [];
@@ -34,7 +40,13 @@ public partial class HeadlessGame : IDisposable
     public void RunFrames(int frames)
     {
         for (var frame = 0; frame < frames; frame++)
+        {
+            SendSteering();
+            BeforeFrame?.Invoke();
             World.Tick();
+            Seen.Look();
+            AfterFrame?.Invoke();
+        }
     }
 
     /// <summary>Runs for real seconds, which pass in a pause too.</summary>
@@ -65,7 +77,13 @@ public partial class HeadlessGame : IDisposable
     public List<T> FindAll<T>(bool includeHidden = false) where T : class => Scene.FindAll<T>(includeHidden);
 
     /// <summary>A shown object by its name, or by the end of its path: "close" or "pause-panel/close".</summary>
-    public SceneObject? FindObject(string name) => Scene.Objects().FirstOrDefault(each =>
+    public SceneObject? FindObject(string name) => FindObjects(name).FirstOrDefault();
+
+    /// <summary>Of the shown objects with a name, the one nearest to the hero.</summary>
+    public SceneObject? FindNearest(string name) =>
+        FindObjects(name).MinBy(each => Vector2.Distance(each.Position, Seen.Position));
+
+    public IEnumerable<SceneObject> FindObjects(string name) => Scene.Objects().Where(each =>
         name.EndsWith(each.Name, StringComparison.Ordinal)
         && $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
 
@@ -94,7 +112,7 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    static int FramesIn(double seconds) => (int)Math.Round(seconds * Clock.FramesPerSecond);
+    internal static int FramesIn(double seconds) => (int)Math.Round(seconds * Clock.FramesPerSecond);
 
     static ServiceSet ServicesFor(GameSetup setup)
     {
@@ -105,7 +123,7 @@ public partial class HeadlessGame : IDisposable
         return services;
     }
 
-    [MemberNotNull(nameof(World), nameof(m_setup))]
+    [MemberNotNull(nameof(World), nameof(Seen), nameof(m_setup))]
     void Begin(GameSetup setup)
     {
         s_freshStatics.Restore();
@@ -120,6 +138,8 @@ public partial class HeadlessGame : IDisposable
             WriteLog = (level, message) => (level == LogLevel.Error ? Errors : Messages).Add(message),
         });
         World.ScreenSize = setup.WindowSize;
+        Seen = new();
+        m_steering = m_steeringSent = Key.None;
         setup.Start();
     }
 }

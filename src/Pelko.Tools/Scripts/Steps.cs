@@ -1,12 +1,8 @@
-using Step = System.Action<Pelko.Tools.Headless.HeadlessGame>;
-
 namespace Pelko.Tools.Scripts;
 
 /// <summary>The steps of an input script: only what a player can do.</summary>
 static class Steps
 {
-    const double DefaultLimitSeconds = 30;
-
     static readonly Dictionary<string, Func<Words, Step>> s_readers = new()
     {
         ["hold"] = ReadHold,
@@ -17,14 +13,16 @@ static class Steps
         ["drag"] = ReadDrag,
         ["type"] = ReadType,
         ["screenshot"] = ReadScreenshot,
+        ["walk"] = words => ReadMove(words, Moves.Walk),
+        ["jump"] = words => ReadMove(words, Moves.Jump),
+        ["hop"] = words => ReadMove(words, Moves.Hop),
+        ["steer"] = words => ReadMove(words, Moves.Steer),
+        ["swim"] = words => ReadFlight(words, Moves.Swim),
+        ["fly"] = words => ReadFlight(words, Moves.Fly),
+        ["route"] = ReadRoute,
     };
 
-    public static Step Read(Words words)
-    {
-        var step = words.TakeOneOf(s_readers)(words);
-        words.ExpectEnd();
-        return step;
-    }
+    public static Step Read(Words words) => words.TakeOneOf(s_readers)(words);
 
     static Step ReadHold(Words words)
     {
@@ -63,8 +61,26 @@ static class Steps
     static Step ReadUntil(Words words)
     {
         var condition = Conditions.Read(words);
-        var limit = words.Skip("within") ? words.TakeSeconds() : DefaultLimitSeconds;
+        var limit = words.TakeLimit();
         return game => game.RunUntil(() => condition(game), limit, "the condition");
+    }
+
+    static Step ReadMove(Words words, Action<HeadlessGame, Func<Vector2>> move)
+    {
+        var target = Target.Read(words, hasHeight: false);
+        return game => move(game, target.Follow(game));
+    }
+
+    static Step ReadFlight(Words words, Action<HeadlessGame, Func<Vector2>> move)
+    {
+        var target = Target.Read(words, hasHeight: true);
+        return game => move(game, target.Follow(game));
+    }
+
+    static Step ReadRoute(Words words)
+    {
+        var script = Route.Load(words.Take("a level's path")).Script;
+        return game => script.Play(game);
     }
 
     static Step ReadClick(Words words)

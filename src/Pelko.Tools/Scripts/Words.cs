@@ -5,6 +5,8 @@ namespace Pelko.Tools.Scripts;
 /// <summary>Reads one line of a script word by word, and says what it expected when it finds something else.</summary>
 sealed class Words(string line)
 {
+    const double UsualLimitSeconds = 30;
+
     readonly string[] m_words = line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
     int m_next;
 
@@ -49,6 +51,9 @@ sealed class Words(string line)
     public double TakeNumber() => TakeNumber("a number", least: double.MinValue);
 
     public double TakeSeconds() => TakeNumber("a number of seconds", least: 0);
+
+    /// <summary>The seconds after a "within", if there is one.</summary>
+    public double TakeLimit(double usual = UsualLimitSeconds) => Skip("within") ? TakeSeconds() : usual;
 
     public Vector2 TakePoint() => new((float)TakeNumber(), (float)TakeNumber());
 

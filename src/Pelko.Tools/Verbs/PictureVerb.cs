@@ -23,14 +23,19 @@ abstract class PictureVerb : Verb
         return () => zoom() > 0 ? zoom() * Sprite.PixelsPerUnit : throw new ToolException("--zoom must be above 0.");
     }
 
+    /// <summary>Plays whatever has to be played before the empty world is made; false when that went wrong.</summary>
+    protected virtual bool Rehearse(string subject, ContentLibrary content) => true;
+
     protected abstract Picture Draw(string subject, HeadlessGame game);
 
     protected sealed override bool Run()
     {
-        using var game = new HeadlessGame(new() { Content = WorkingContent.Compile(), Start = () => { } });
+        var content = WorkingContent.Compile();
+        var wentWell = Rehearse(m_subject(), content);
+        using var game = new HeadlessGame(new() { Content = content, Start = () => { } });
         Draw(m_subject(), game).SavePng(m_output());
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine(error);
-        return game.Errors.Count == 0;
+        return wentWell && game.Errors.Count == 0;
     }
 }

@@ -24,11 +24,27 @@ abstract class Verb : Command
         return () => m_given.GetRequiredValue(argument);
     }
 
+    /// <summary>Declares a last argument that may be given any number of times.</summary>
+    protected Func<string[]> Names(string description)
+    {
+        var argument = new Argument<string[]>("NAME") { Description = description, Arity = ArgumentArity.ZeroOrMore };
+        Add(argument);
+        return () => m_given.GetValue(argument) ?? [];
+    }
+
     protected Func<T> Option<T>(string name, string description, T fallback)
     {
         var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback };
         Add(option);
         return () => m_given.GetValue(option)!;
+    }
+
+    protected Func<int> SeedOption() => Option("--seed", "The seed of the random numbers", 0);
+
+    protected Func<TextWriter?> TraceOption()
+    {
+        var isWanted = Option("--trace", "Tells the error stream where the hero is after each step", false);
+        return () => isWanted() ? Console.Error : null;
     }
 
     protected Func<Vector2> WindowSizeOption()

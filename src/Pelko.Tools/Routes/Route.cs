@@ -1,0 +1,64 @@
+namespace Pelko.Tools.Routes;
+
+/// <summary>The input script that wins a level with every star, without a death, a video or an error.</summary>
+public sealed record Route(string Level, InputScript Script)
+{
+    const string Extension = ".route";
+    const double FinaleSeconds = 20;
+
+    static string Folder => Repository.PathOf("tests/routes");
+
+    /// <summary>The levels that have a route or must have one, in the order of play.</summary>
+    public static List<string> Levels(ContentLibrary content) =>
+    [
+        .. LevelStart.Catalogued(content).Union(Directory.EnumerateFiles(Folder, $"*{Extension}")
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)),
+    ];
+
+    /// <param name="level">A level's path, or the name of its file or of its route's.</param>
+    public static Route Load(string level)
+    {
+        level = Path.GetFileNameWithoutExtension(level);
+        var file = Path.GetRelativePath(".", Path.Combine(Folder, level + Extension));
+        return File.Exists(file) ? new(level, InputScript.Load(file)) : throw new ToolException($"{file} is missing.");
+    }
+
+    /// <param name="setup">What the game starts from.</param>
+    /// <param name="onStart">Is given the game when the curtain has opened, to watch it.</param>
+    /// <param name="trace">Is told where the hero is after each step.</param>
+    public RouteResult Play(GameSetup setup, Action<HeadlessGame>? onStart = null, TextWriter? trace = null)
+    {
+        using var game = new HeadlessGame(setup.StartingIn(Level));
+        var seen = game.Seen;
+        var start = 0.0;
+        List<string> problems = [];
+        try
+        {
+            game.AwaitLevel();
+            start = Clock.RealTime;
+            onStart?.Invoke(game);
+            game.AfterFrame += () => Referee(game);
+            Script.Play(game, trace);
+            game.RunUntil(() => seen.HasWon, FinaleSeconds, "a win after the last line");
+            if (seen.Stars < seen.StarsInLevel)
+                problems.Add($"only {seen.Stars} of {seen.StarsInLevel} stars were taken");
+        }
+        catch (ScriptException exception)
+        {
+            problems.Add(exception.Message);
+        }
+        catch (StuckException exception)
+        {
+            problems.Add($"{exception.Message}; {seen}{(seen.LastHurt is { } hurt ? $"; he {hurt}" : "")}");
+        }
+        return new(Level, [.. problems, .. game.Errors.Distinct()], Clock.RealTime - start, game.StateHash());
+    }
+
+    static void Referee(HeadlessGame game)
+    {
+        if (game.Seen.Deaths > 0)
+            throw new StuckException("a route allows no death");
+        if (game.World.Intermission is not null)
+            throw new StuckException("a route allows no video");
+    }
+}
