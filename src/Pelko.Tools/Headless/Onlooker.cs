@@ -62,7 +62,7 @@ public sealed class Onlooker
 
     public override string ToString() => Hero is null
         ? "there is no hero"
-        : $"the hero is at {Describe(Position)}, {Stance()}, power {ObjPlayerController.PowerStage}, {Stars} stars";
+        : $"the hero is at {Describe(Position)}, {Stance()}, power {ObjPlayerController.PlayerPower}, {Stars} stars";
 
     internal static string Describe(Vector2 point) => $"x {point.X:0.0} y {point.Y:0.0}";
 

@@ -40,8 +40,8 @@ sealed record Outing(int Seed, double Minutes)
         return Json.Of(new Dictionary<string, int>
         {
             ["map-level"] = random.Next(levels),
-            ["COINKEY"] = wealth * random.Next(MostCoins),
-            ["GEMKEY"] = wealth * random.Next(MostGems),
+            ["user-coin"] = wealth * random.Next(MostCoins),
+            ["gem-quantity"] = wealth * random.Next(MostGems),
         });
     }
 

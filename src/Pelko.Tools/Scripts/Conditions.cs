@@ -10,7 +10,7 @@ static class Conditions
         ["x"] = game => game.Seen.Hero?.Position.X,
         ["y"] = game => game.Seen.Hero?.Position.Y,
         ["stars"] = game => game.Seen.Stars,
-        ["power"] = _ => (int)ObjPlayerController.PowerStage,
+        ["power"] = _ => (int)ObjPlayerController.PlayerPower,
         ["deaths"] = game => game.Seen.Deaths,
     };
 

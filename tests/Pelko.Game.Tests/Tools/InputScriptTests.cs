@@ -21,6 +21,8 @@ public sealed class InputScriptTests
     [InlineData("wait until seconds", "expected one of <, <=")]
     [InlineData("drag 1 2 3 4", "expected \"to\"")]
     [InlineData("tap space twice", "expected the end of the line")]
+    [InlineData("repeat until won\ntap space", "has no \"end\"")]
+    [InlineData("else", "belongs to no block")]
     public void A_faulty_line_is_reported_with_its_number(string line, string problem)
     {
         var error = Assert.Throws<ScriptException>(() => new InputScript($"wait 1\n\n{line}", "a.route"));
@@ -37,7 +39,20 @@ public sealed class InputScriptTests
     }
 
     [Theory]
+    [InlineData("if paused\nhold right for 1\nelse\ntap right\nend", 1)]
+    [InlineData("if paused and won or shown walker\ntap right\nend", 1)]
+    [InlineData("repeat until x-of walker >= 3\ntap right\nend", 3)]
+    [InlineData("repeat until x-of walker >= 4\nrepeat until won\nhold right for 9\nend\nend\nwait 1", 4)]
+    public void Blocks_choose_and_repeat_and_break_off_at_once(string script, int strides)
+    {
+        using var game = TestGame.Boot(s_walker);
+        game.Play(script);
+        Assert.Equal(strides, game.Find<Walker>()!.Position.X);
+    }
+
+    [Theory]
     [InlineData("wait until shown door within 2", 120)]
+    [InlineData("repeat until shown door within 1\nend", 60)]
     [InlineData("click door", 0)]
     public void A_step_that_cannot_be_done_ends_the_run_as_stuck(string line, int frames)
     {

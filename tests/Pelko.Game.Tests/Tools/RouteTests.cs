@@ -1,0 +1,59 @@
+using Pelko.Content.Pipeline;
+using Pelko.Tools.Monkeys;
+using Pelko.Tools.Routes;
+
+namespace Pelko.Game.Tests.Tools;
+
+public sealed class RouteTests
+{
+    const string Level = """
+        area: meadow
+        sections:
+          - name: pit
+            grid: |
+              ....*...........................
+              ................................
+              ................................
+              .P.............F................
+              #######...######################
+        """;
+
+    const string TakeStar = "walk to 104.5\njump to 104.5\n";
+    const string CrossPit = "walk to 106.5\njump to 111\nwalk to 116\n";
+
+    [Theory]
+    [InlineData(TakeStar + CrossPit, "won   trial")]
+    [InlineData(CrossPit, "only 0 of 1 stars")]
+    [InlineData(TakeStar, "a win after the last line did not come true")]
+    [InlineData(TakeStar + "walk to 108.5\nwait 5", @"script:4: wait 5: .*no death.*died at x 108\..*deadly-strip")]
+    public void A_route_is_won_only_at_the_flag_with_every_star_and_no_death(string script, string verdict)
+    {
+        var content = ContentCompiler.Extend(ContentLibrary.Shipped, new SourceFile("levels/trial.yaml", Level));
+        Assert.Matches(verdict, new Route("trial", new(script)).Play(new() { Content = content }).ToString());
+    }
+
+    [Fact]
+    public void The_same_route_twice_gives_the_same_state()
+    {
+        var route = Route.Load("meadow-2");
+        var (first, second) = (route.Play(new()), route.Play(new()));
+        Assert.Empty(first.Problems);
+        Assert.Equal(first.StateHash, second.StateHash);
+    }
+
+    [Fact]
+    public void The_watchdog_lets_an_idle_game_be_and_notices_control_that_stays_away_and_a_bare_mask()
+    {
+        AssertStuck("control never returned", _ => GameController.SetControlAllow(false, true));
+        AssertStuck("no popup", game => game.FindObject("popups")!.Find("mask")!.SetActive(true));
+
+        static void AssertStuck(string state, Action<TestGame> jam)
+        {
+            using var game = Yard.Start(".P.\n###");
+            Watchdog.Guard(game);
+            game.Run(seconds: 50);
+            jam(game);
+            Assert.Contains(state, Assert.Throws<StuckException>(() => game.Run(seconds: 50)).Message);
+        }
+    }
+}
