@@ -11,7 +11,8 @@ static class Watchdog
         Forbid(game, "control never returned", seconds: 45, () =>
             seen is { Hero: not null, HasControl: false } && !MainModel.isMonkeyPunchMode, IsHeldUp);
         Forbid(game, "the time is left at 0", seconds: 15, () =>
-            seen.Hero is not null && game.Find<TIMER>() is { SECONDS: <= 0 }, () => IsHeldUp() || !seen.HasControl);
+            seen.Hero is not null && UILevelTime.TimeCurrent <= 0 && game.Find<UILevelTime>() is not null,
+            () => IsHeldUp() || !seen.HasControl);
         Forbid(game, "a mask covers the screen with no popup", seconds: 5, () =>
             PopupManager.PopupCurrent is null && game.FindObject("popups/mask") is not null, IsInVideo);
         Forbid(game, "nothing can be pressed", seconds: 20, () =>
