@@ -16,8 +16,8 @@ sealed record Outing(int Seed, double Minutes)
         var levels = Route.Levels(content);
         var level = random.NextDouble() < HomeShare ? null : levels[random.Next(levels.Count)];
         var setup = new GameSetup { Content = content, Seed = Seed, Prefs = RandomSavings(random, levels.Count) };
-        using var game = new HeadlessGame(
-            level is null ? setup with { Remote = { ["FORCE_PLAY_BEGIN"] = false } } : setup.StartingIn(level));
+        setup.Remote["FORCE_PLAY_BEGIN"] = level is not null;
+        using var game = new HeadlessGame(level is null ? setup : setup.StartingIn(level));
         string? stuck = null;
         try
         {
