@@ -8,6 +8,9 @@ public partial class HeadlessGame
     Key m_steering;
     Key m_steeringSent;
 
+    /// <summary>Which way <see cref="Steer"/> held in the last frame: -1, 0 or 1.</summary>
+    public int SteeredSide => m_steeringSent switch { Key.Left => -1, Key.Right => 1, _ => 0 };
+
     /// <summary>Holds keys down from the next frame until they are released.</summary>
     public void Press(params Key[] keys) => SetKeys(keys, held: true);
 

@@ -42,7 +42,7 @@ static class LevelStart
         var progress = ConfigLoader.instance;
         var (mode, index) = Enum.GetValues<PlayMode>()
             .Select(mode => (Mode: mode, Index: PathsOf(progress.config, mode).IndexOf(level)))
-            .FirstOrDefault(place => place.Index >= 0, (PlayMode.Normal, -1));
+            .FirstOrDefault(place => place.Index >= 0, (Mode: PlayMode.Normal, Index: -1));
         if (index < 0)
             (mode, index) = Append(progress.config, level);
         if (mode == PlayMode.Normal)

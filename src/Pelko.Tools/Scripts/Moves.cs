@@ -10,8 +10,9 @@ static class Moves
     const double TakeOffSeconds = 0.5;
     const int HopFrames = 3;
     const int StrokeFrames = 8;
+    const float Stride = 7 * Clock.StepLength;
 
-    // The hero walks a little less than twice this in a frame, so he cannot step over it.
+    // Over half a frame's stride, so that the hero cannot step across it.
     const float Near = 0.08f;
     const float NearInFlight = 0.4f;
 
@@ -104,5 +105,5 @@ static class Moves
 
     // A key acts one frame late, so the gap is the one that will be left by then.
     static float Gap(HeadlessGame game, Func<Vector2> target) =>
-        target().X - game.Seen.Position.X - game.Seen.Velocity.X * Clock.StepLength;
+        target().X - game.Seen.Position.X - game.SteeredSide * Stride;
 }
