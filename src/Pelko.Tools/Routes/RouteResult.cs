@@ -4,7 +4,8 @@ namespace Pelko.Tools.Routes;
 /// <param name="Problems">Why the route does not count as won.</param>
 /// <param name="Seconds">From the opening of the curtain.</param>
 /// <param name="StateHash">Of the game as the route left it.</param>
-public sealed record RouteResult(string Level, IReadOnlyList<string> Problems, double Seconds = 0, string StateHash = "")
+public sealed record RouteResult(
+    string Level, IReadOnlyList<string> Problems, double Seconds = 0, string StateHash = "")
 {
     public bool IsWon => Problems.Count == 0;
 

@@ -4,7 +4,7 @@ namespace Pelko.Tools.Scripts;
 
 /// <summary>How one playing of a script went.</summary>
 /// <param name="Outcome">
-/// "stuck" when a step could not be carried out; else "won" when a level was won, "died" when the hero died, or "ended".
+/// "stuck" when a step could not be done; else "won" when a level was won, "died" when the hero died, or "ended".
 /// </param>
 /// <param name="Stars">Those of the levels won and of the level under way.</param>
 /// <param name="Errors">What the game logged as errors, and the step that got stuck.</param>

@@ -43,9 +43,11 @@ abstract class ParallelVerb<TJob, TResult> : Verb
             return Report(jobs.ConvertAll(job => Do(job, content)));
 
         var lines = Task.WhenAll(Enumerable.Range(0, shares).Select(RunShare)).Result;
-        return Report([.. jobs.Select((job, index) => lines[index % shares].ElementAtOrDefault(index / shares) is { } line
+        return Report([.. jobs.Select(ResultOf)]);
+
+        TResult ResultOf(TJob job, int index) => lines[index % shares].ElementAtOrDefault(index / shares) is { } line
             ? Json.Read<TResult>(line)
-            : Crashed(job))]);
+            : Crashed(job);
     }
 
     static async Task<string[]> RunShare(int share)

@@ -1,0 +1,54 @@
+namespace Pelko.Game.Tests.Tools;
+
+public sealed class MoveTests
+{
+    const string Course = """
+        area: meadow
+        sections:
+          - name: course
+            grid: |
+              .P............................
+              ##############################
+            objects:
+              - template: level
+                name: pool
+                at: [25, 1]
+                tag: water-swim
+                BoxCollider: { size: [9, 10], offset: [0, 5], isTrigger: true }
+                ObjPlatformWater: {}
+              - { template: level, name: lift, at: [9, 3], tag: ground, layer: ground, BoxCollider: { size: [2, 0.5] } }
+        """;
+
+    [Theory]
+    [InlineData("walk to 105\nwalk to 103\nwait 0.1", 103, 1)]
+    [InlineData("walk to lift -3\nhop to 107", 107, 1)]
+    [InlineData("walk to 106\nhold space\nwait until y > 4\nsteer to lift", 109.5, 3.25)]
+    [InlineData("walk to 122\nswim to 127 7", 127, 7)]
+    [InlineData("walk to 122\nswim to 127 7\nswim to 123 3", 123, 3)]
+    public void A_move_ends_where_it_was_aimed(string script, float x, float y)
+    {
+        using var game = Yard.Start(Course);
+        game.Play(script);
+        Assert.InRange(Vector2.Distance(game.Hero.Position, new(x, y)), 0, 0.5);
+    }
+
+    [Fact]
+    public void A_jump_follows_a_moving_target()
+    {
+        using var game = Yard.Start(Course);
+        var lift = game.FindObject("lift")!;
+        game.Play("walk to 106.5");
+        game.AfterFrame += () => lift.Position += new Vector2(2 * Clock.StepLength, 0);
+        game.Play("jump to lift");
+        Assert.InRange(Vector2.Distance(game.Hero.Position, lift.Position), 0, 0.5);
+    }
+
+    [Fact]
+    public void The_hat_is_flown_up_to_a_point_that_no_jump_reaches()
+    {
+        using var game = Yard.Start(Course);
+        game.Hero.SetPlayerItem(ItemType.Flycopter, 20, null);
+        game.Play("fly to 105 9");
+        Assert.InRange(Vector2.Distance(game.Hero.Position, new(105, 9)), 0, 0.5);
+    }
+}
