@@ -3,6 +3,8 @@ namespace Pelko.Platform.Storage;
 /// <summary>The one background writer. Only the newest snapshot matters, and it is tried until it is written.</summary>
 sealed class PrefsWriter : IDisposable
 {
+    const int TriesAtClosing = 3;
+
     readonly object m_gate = new();
     readonly Action<PrefsStore> m_write;
     readonly Action<LogLevel, string> m_log;
@@ -30,7 +32,7 @@ sealed class PrefsWriter : IDisposable
         }
     }
 
-    /// <summary>Waits until the newest snapshot is written, or has failed one last time.</summary>
+    /// <summary>Waits until the newest snapshot is written, or has failed a few last times.</summary>
     public void Dispose()
     {
         lock (m_gate)
@@ -43,14 +45,15 @@ sealed class PrefsWriter : IDisposable
 
     void Run()
     {
-        while (Take(out var isLastTry) is { } snapshot)
+        var triesLeft = TriesAtClosing;
+        while (Take(out var isClosing) is { } snapshot)
         {
-            if (!TryWrite(snapshot) && !isLastTry)
+            if (!TryWrite(snapshot) && (!isClosing || --triesLeft > 0))
                 PutBack(snapshot);
         }
     }
 
-    PrefsStore? Take(out bool isLastTry)
+    PrefsStore? Take(out bool isClosing)
     {
         lock (m_gate)
         {
@@ -58,7 +61,7 @@ sealed class PrefsWriter : IDisposable
                 Monitor.Wait(m_gate);
             var snapshot = m_waiting;
             m_waiting = null;
-            isLastTry = m_closing;
+            isClosing = m_closing;
             return snapshot;
         }
     }
