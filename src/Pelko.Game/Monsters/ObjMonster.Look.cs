@@ -36,7 +36,8 @@ public abstract partial class ObjMonster
     }
 
     /// <summary>Takes the mirroring off a monster that is to be copied, as each copy applies its own.</summary>
-    public void SetRendererDirCloneLock() => m_renderer.LocalScale *= new Vector2(-1, 1);
+    public void SetRendererDirCloneLock() =>
+        m_renderer.LocalScale = m_renderer.LocalScale with { X = Math.Abs(m_renderer.LocalScale.X) };
 
     /// <summary>Starts an animation, unless it is the one last started on that track.</summary>
     /// <returns>Its length in seconds; 0 when nothing was started.</returns>
