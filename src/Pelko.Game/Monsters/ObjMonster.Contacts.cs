@@ -43,6 +43,9 @@ public abstract partial class ObjMonster
     /// <summary>What a plain touch does.</summary>
     protected virtual void OnTouched(ObjPlayerController hero) => hero.SetPlayerHurt(Owner);
 
+    /// <summary>What a stomp or touch does when the hero is the stronger, after its sound.</summary>
+    protected virtual void OnOverpowered(SceneObject from) => SetDead(from, stunX: true, stunUp: true);
+
     /// <summary>The hero to whom an object belongs, as long as both he and the monster are alive.</summary>
     protected ObjPlayerController? FindLivingHero(SceneObject from) =>
         !Dead && from.GetInParents<ObjPlayerController>() is { Dead: false } hero ? hero : null;
@@ -52,6 +55,6 @@ public abstract partial class ObjMonster
     void KnockOut(SceneObject from)
     {
         SoundManager.PlaySound(m_SoundTriggerDead);
-        SetDead(from, stunX: true, stunUp: true);
+        OnOverpowered(from);
     }
 }

@@ -32,6 +32,12 @@ public class MonsterEncounterTests
         ("crab", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
         ("hedgehog", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
         ("monkey", [Flattened, Hurts, Flung, Flung, Flung, Nothing]),
+        ("dummy", [Nothing, Nothing, Flung, Flung, Nothing, Nothing]),
+        ("snail", [Hides, Hurts, Flung, Flung, Flung, Gilded]),
+        ("winged-snail", [Nothing, Hurts, Flung, Flung, Flung, Gilded]),
+        ("turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
+        ("ram-turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
+        ("skeleton-turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
     ];
 
     public static TheoryData<string, Encounter, Outcome> Encounters =>

@@ -29,5 +29,14 @@ static class MonsterYard
             game.Hero.Position = box.Center + new Vector2(offset, box.Size.Y / 2 + 0.15f);
             game.Hero.Body.Velocity = new(0, -speed);
         }
+
+        /// <summary>Stomps the monster, and takes the hero four tiles to its left before he comes down again.</summary>
+        public void StompAndStandBack(ObjMonster monster)
+        {
+            game.DropHeroOn(monster);
+            game.RunUntil(() => game.Hero.Body.VelocityY > 5, seconds: 0.3);
+            game.Hero.Position = new(monster.Position.X - 4, 1.05f);
+            game.Hero.Body.Velocity = Vector2.Zero;
+        }
     }
 }

@@ -8,6 +8,9 @@ public class WalkerTests
     [InlineData("mushroom")]
     [InlineData("hedgehog")]
     [InlineData("monkey")]
+    [InlineData("dummy")]
+    [InlineData("snail")]
+    [InlineData("winged-snail")]
     public void A_corpse_cannot_be_woken_gilded_or_killed_again(string template)
     {
         using var game = MonsterYard.Start(template, distance: 8);
@@ -23,6 +26,21 @@ public class WalkerTests
         Assert.Null(game.Find<ObjMonster>());
         Assert.Null(game.Find<ObjMonsterMonkeyBullet>());
         Assert.Equal(100, MainModel.totalScoreOfALevel);
+    }
+
+    [Fact]
+    public void A_stomped_dummy_flashes_and_walks_on()
+    {
+        using var game = MonsterYard.Start("dummy", distance: 10);
+        var dummy = game.Monster;
+
+        game.StompAndStandBack(dummy);
+        Assert.Equal(Color.White, dummy.Rig!.Flash);
+        var place = dummy.Position.X;
+        game.Run(seconds: 1);
+
+        Assert.True(dummy.Position.X < place - 1);
+        Assert.Equal(0, MainModel.totalScoreOfALevel);
     }
 
     [Fact]

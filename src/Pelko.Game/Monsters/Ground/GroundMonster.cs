@@ -58,7 +58,7 @@ public abstract partial class GroundMonster : ObjMonster
         base.OnCreate();
 
         // It may be the copy of one that was dozing.
-        SetDozing(false);
+        StopDozing();
     }
 
     protected override void OnStart()
@@ -74,7 +74,7 @@ public abstract partial class GroundMonster : ObjMonster
 
     protected override void OnFrame() => SetMonsterAnimation();
 
-    protected override void OnStageChanged() => SetDozing(false);
+    protected override void OnStageChanged() => StopDozing();
 
     /// <summary>A moment's pause for a monster that has just been put into the punching arena.</summary>
     protected virtual IEnumerator<Wait> IDelayMovement()
@@ -83,6 +83,15 @@ public abstract partial class GroundMonster : ObjMonster
         yield return Wait.Seconds(MONKEY_PUNCH_DELAY);
         Body = BodyStageType.Move;
     }
+
+    /// <summary>Rests in the present stage, until that changes.</summary>
+    protected void Doze()
+    {
+        SetMonsterAnimation();
+        SetDozing(!Dead);
+    }
+
+    protected void StopDozing() => SetDozing(false);
 
     void SetMonsterAnimation()
     {
@@ -93,8 +102,7 @@ public abstract partial class GroundMonster : ObjMonster
     void WaitForActivation()
     {
         Body = BodyStageType.Idle;
-        SetMonsterAnimation();
-        SetDozing(!Dead);
+        Doze();
     }
 
     /// <summary>
