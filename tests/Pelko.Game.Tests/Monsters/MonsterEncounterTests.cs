@@ -13,6 +13,7 @@ public class MonsterEncounterTests
         Flung,
         Gilded,
         Hides,
+        LosesWings,
     }
 
     public enum Encounter
@@ -34,7 +35,7 @@ public class MonsterEncounterTests
         ("monkey", [Flattened, Hurts, Flung, Flung, Flung, Nothing]),
         ("dummy", [Nothing, Nothing, Flung, Flung, Nothing, Nothing]),
         ("snail", [Hides, Hurts, Flung, Flung, Flung, Gilded]),
-        ("winged-snail", [Nothing, Hurts, Flung, Flung, Flung, Gilded]),
+        ("winged-snail", [LosesWings, Hurts, Flung, Flung, Flung, Gilded]),
         ("turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
         ("ram-turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
         ("skeleton-turtle", [Hides, Hurts, Nothing, Flung, Flung, Nothing]),
@@ -44,7 +45,8 @@ public class MonsterEncounterTests
         new(s_table.SelectMany(row => row.Outcomes.Select((outcome, i) => (row.Monster, (Encounter)i, outcome))));
 
     public static TheoryData<string> Stompable =>
-        new(s_table.Where(row => row.Outcomes[(int)Encounter.Stomp] is Flattened or Hides).Select(row => row.Monster));
+        new(s_table.Where(row => row.Outcomes[(int)Encounter.Stomp] is Flattened or Hides or LosesWings)
+            .Select(row => row.Monster));
 
     [Theory]
     [MemberData(nameof(Encounters))]
@@ -143,6 +145,8 @@ public class MonsterEncounterTests
                 return Gilded;
             if (monster.Body == ObjMonster.BodyStageType.Hide)
                 return Hides;
+            if (monster is ObjMonsterSnailFly && monster.Rig!.Current()!.Name != "up")
+                return LosesWings;
         }
 
         return Nothing;

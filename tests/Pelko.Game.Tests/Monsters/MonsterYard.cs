@@ -33,6 +33,8 @@ static class MonsterYard
         /// <summary>Stomps the monster, and takes the hero four tiles to its left before he comes down again.</summary>
         public void StompAndStandBack(ObjMonster monster)
         {
+            // He hops as he grows, which would pass for the bounce.
+            game.RunFrames(5);
             game.DropHeroOn(monster);
             game.RunUntil(() => game.Hero.Body.VelocityY > 5, seconds: 0.3);
             game.Hero.Position = new(monster.Position.X - 4, 1.05f);
