@@ -25,6 +25,10 @@ static class MonsterYard
         /// <summary>Puts the hero just above the monster, falling.</summary>
         public void DropHeroOn(ObjMonster monster, float offset = 0, float speed = 8)
         {
+            // He hops as his feet leave the ground, which would break the fall and pass for a bounce.
+            game.Hero.Position += new Vector2(0, 3);
+            game.RunFrames(2);
+
             var box = monster.ColliderMain!.Bounds;
             game.Hero.Position = box.Center + new Vector2(offset, box.Size.Y / 2 + 0.15f);
             game.Hero.Body.Velocity = new(0, -speed);
@@ -33,8 +37,6 @@ static class MonsterYard
         /// <summary>Stomps the monster, and takes the hero four tiles to its left before he comes down again.</summary>
         public void StompAndStandBack(ObjMonster monster)
         {
-            // He hops as he grows, which would pass for the bounce.
-            game.RunFrames(5);
             game.DropHeroOn(monster);
             game.RunUntil(() => game.Hero.Body.VelocityY > 5, seconds: 0.3);
             game.Hero.Position = new(monster.Position.X - 4, 1.05f);

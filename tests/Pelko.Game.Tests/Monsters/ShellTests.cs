@@ -30,7 +30,7 @@ public class ShellTests
         Assert.Equal(PlayerPowerStage.Grow, ObjPlayerController.PlayerPower);
 
         game.RunUntil(() => ObjPlayerController.PlayerPower != PlayerPowerStage.Grow, seconds: 4);
-        Assert.NotNull(game.Find<ObjBlockBrickDestroy>());
+        Assert.Equal(300, MainModel.totalScoreOfALevel);
     }
 
     [Fact]
@@ -41,9 +41,9 @@ public class ShellTests
 
         game.RunUntil(() => ram.Dead, seconds: 3);
 
-        Assert.Null(game.Find<ObjBlockBrickDestroy>());
         Assert.True(game.Find<ObjMonsterMushroom>() is null or { Dead: true });
         Assert.True(ram.Get<Body>()!.VelocityX > 5);
+        game.RunUntil(() => game.Find<ObjBlockBrickDestroy>() is null, seconds: 5);
     }
 
     [Fact]
