@@ -13,6 +13,9 @@ public abstract class ObjPet : Component
     /// <summary>The ride is over.</summary>
     public bool Stop => m_stop;
 
+    /// <summary>The hero sits on it.</summary>
+    public bool GotPlayer => m_playerController.Exists() && m_playerController.Owner.IsWithin(Owner);
+
     protected bool IsRidden => m_start && !m_dead && !m_stop;
 
     public virtual void SetEnd()

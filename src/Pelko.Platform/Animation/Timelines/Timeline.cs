@@ -19,6 +19,9 @@ public sealed class Timeline : Component
 
     public double Time { get; private set; }
 
+    /// <summary>Whether any cue signals the operation of that name.</summary>
+    public bool Calls(string operation) => m_cues.Any(cue => cue.Signal.Any(signal => signal.Call == operation));
+
     /// <summary>Plays from the beginning.</summary>
     public void Play()
     {
