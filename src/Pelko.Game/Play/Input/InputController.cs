@@ -72,6 +72,9 @@ public sealed partial class InputController : WidgetPart
 
     void OnActive(bool active)
     {
+        // Nobody could let go of a held direction, and the hero would run on unseen.
+        if (!active && MainModel.PlayMode != PlayMode.Run)
+            onReleaseMove.Raise();
         ControlAllow = active;
         SetShow(active);
     }
