@@ -10,6 +10,12 @@ public sealed partial class SceneObject
 
     public bool IsActive { get; private set; }
 
+    public void DestroyChildren()
+    {
+        foreach (var child in Children)
+            child.Destroy();
+    }
+
     public void SetActive(bool active)
     {
         IsActiveSelf = active;

@@ -22,6 +22,9 @@ public sealed class WebRequest : IPending
     /// <summary>The body of a post; null for a fetch.</summary>
     public string? Json { get; }
 
+    /// <summary>A fetch that names JSON as its content type, as a post does.</summary>
+    public bool DeclaresJson { get; private init; }
+
     public WebResponse Response { get; private set; } = new(WebResult.InProgress);
 
     public bool IsDone => Response.Result != WebResult.InProgress;
@@ -39,6 +42,8 @@ public sealed class WebRequest : IPending
     internal bool HasEnded => m_abort.IsCancellationRequested || m_transfer is { IsCompleted: true };
 
     public static WebRequest Get(string url) => new(url, null);
+
+    public static WebRequest GetJson(string url) => new(url, null) { DeclaresJson = true };
 
     public static WebRequest PostJson(string url, string json) => new(url, json);
 

@@ -1,5 +1,5 @@
+using System.Net.Http.Headers;
 using System.Security.Authentication;
-using System.Text;
 
 namespace Pelko.Platform.Web;
 
@@ -45,8 +45,8 @@ public sealed class WebTransport : IWebTransport
     static async Task<WebResponse> Exchange(WebRequest request, Uri address, CancellationToken aborted)
     {
         using var message = new HttpRequestMessage(request.Json is null ? HttpMethod.Get : HttpMethod.Post, address);
-        if (request.Json is { } json)
-            message.Content = new StringContent(json, Encoding.UTF8, "application/json");
+        if (request.Json is not null || request.DeclaresJson)
+            message.Content = new StringContent(request.Json ?? "", new MediaTypeHeaderValue("application/json"));
         try
         {
             using var answer =

@@ -18,6 +18,9 @@ public sealed record GameSetup
 
     public ServiceSettings Settings { get; init; } = new();
 
+    /// <summary>What the host says that it is.</summary>
+    public PlatformKind Platform { get; init; }
+
     /// <summary>Puts other services in the place of the usual ones, before the game starts.</summary>
     public Action<ServiceSet>? ChangeServices { get; init; }
 

@@ -116,7 +116,7 @@ public partial class HeadlessGame : IDisposable
 
     static ServiceSet ServicesFor(GameSetup setup)
     {
-        var device = new LocalDevice { AppId = Launcher.ApplicationIdentifier };
+        var device = new LocalDevice { Platform = setup.Platform, AppId = Launcher.ApplicationIdentifier };
         var services = new ServiceSet(setup.Settings, device, installFolder: ContentCompiler.SourceFolder);
         services.RemoteConfig = new PinnedRemoteConfig(services.RemoteConfig, setup.Remote);
         setup.ChangeServices?.Invoke(services);

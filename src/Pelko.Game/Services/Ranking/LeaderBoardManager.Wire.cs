@@ -8,6 +8,9 @@ public sealed partial class LeaderBoardManager
     const string LogPrefix = "=========Leader Board - ";
     const string Mask = "***";
 
+    // A server that stalls has failed.
+    const float PatienceSeconds = 30;
+
     static string BASE_URL => Outside.Settings.LeaderboardAddress.TrimEnd('/');
 
     // The user's id is the only credential, so it never crosses a network in the clear.
@@ -22,12 +25,13 @@ public sealed partial class LeaderBoardManager
 
     static string AddressOf(string path) => $"{BASE_URL}{path}?package_name={Uri.EscapeDataString(Outside.Device.AppId)}";
 
-    static WebRequest Post<T>(string call, string path, T body) =>
+    WebRequest Post<T>(string call, string path, T body) =>
         Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)));
 
-    static WebRequest Send(string call, WebRequest request)
+    WebRequest Send(string call, WebRequest request)
     {
         Log.Info($"{LogPrefix}Start {call}...");
+        After(Wait.RealSeconds(PatienceSeconds), request.Abort);
         return request.Send();
     }
 
