@@ -32,5 +32,6 @@ public sealed class WorldPage : Component
         Group.TweenAlpha(alpha, FadeSeconds);
     }
 
-    void OnChangeSkin(string skin) => m_ball.SetSkin(skin);
+    // A saved game may name a skin that the figure lacks.
+    void OnChangeSkin(string skin) => m_ball.SetSkin(m_ball.HasSkin(skin) ? skin : SkinController.DefaultSkin);
 }
