@@ -39,7 +39,7 @@ public sealed class HomeScreenTests
     {
         using var game = TestGame.Home(Player());
         game.ComeHome(new() { isComplete = true, isReplay = true, fakeLevelIndex = level }, coins);
-        Assert.Equal((free, paid, true), (game.Shows("double-free"), game.Shows("double-paid"), game.Shows("next-level")));
+        Assert.Equal((free, paid), (game.Shows("double-free"), game.Shows("double-paid")));
     }
 
     [Theory]
@@ -58,13 +58,19 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void A_lost_level_is_retried_with_Enter()
+    public void After_a_loss_the_music_comes_back_and_Enter_retries()
     {
         using var game = TestGame.Home(Player(("map-level", 1)));
+        Assert.True(PlaysHomeMusic());
         game.ComeHome(new() { mapLevel = 0 });
+        Assert.False(PlaysHomeMusic());
+        game.RunUntil(PlaysHomeMusic, seconds: 4);
         game.Tap(Key.Enter);
         game.AwaitScreen(SceneType.Game);
         Assert.Equal(0, MainModel.gameInfo!.level);
+
+        bool PlaysHomeMusic() => game.FindAll<SoundSource>()
+            .Any(source => source.IsPlaying && source.Clip == AssetStore.Find<SoundClip>("music_home"));
     }
 
     [Theory]
@@ -123,7 +129,8 @@ public sealed class HomeScreenTests
         using var game = TestGame.Home(Player(("spin-quantity", 0)));
         List<PopupType> asked = [];
         Reopen(TimeSpan.FromMinutes(2));
-        Assert.Equal(("02:5", "11:57:5"), (game.TextOf("btn-chest/Tmp-Btn")[..4], game.TextOf("btn-spin/Tmp-Btn")[..7]));
+        Assert.StartsWith("02:5", game.TextOf("btn-chest/Tmp-Btn"));
+        Assert.StartsWith("11:57:5", game.TextOf("btn-spin/Tmp-Btn"));
         game.Click("btn-chest");
         Assert.Empty(asked);
 

@@ -24,8 +24,10 @@ public sealed class LeaderBoardTests : IDisposable
         Await(() => m_server.Requests.Count == 5);
 
         var app = $"?package_name={Outside.Device.AppId}";
-        var totals = $$"""{"level":4,"point":0,"skin":{{SkinController.UnlockSkinCount}},"coin":{{CoinController.coinTotal}}}""";
-        var upload = $$"""POST /leaderboard/update{{app}} application/json {"user_id":"s3cret/id","total_criteria":{{totals}}}""";
+        var (skins, coins) = (SkinController.UnlockSkinCount, CoinController.coinTotal);
+        var totals = $$"""{"level":4,"point":0,"skin":{{skins}},"coin":{{coins}}}""";
+        var upload =
+            $$"""POST /leaderboard/update{{app}} application/json {"user_id":"s3cret/id","total_criteria":{{totals}}}""";
         string[] expected =
         [
             $$"""POST /user/login{{app}} application/json {"user_id":""}""",
@@ -106,7 +108,8 @@ public sealed class LeaderBoardTests : IDisposable
         m_game.RunUntil(() => PopupManager.PopupCurrent == PopupType.LeaderBoard, seconds: 1);
     }
 
-    string Names() => string.Join(' ', m_game.FindAll<RankRow>().Select(row => row.Owner.Find("name")!.Get<Label>()!.Text));
+    string Names() =>
+        string.Join(' ', m_game.FindAll<RankRow>().Select(row => row.Owner.Find("name")!.Get<Label>()!.Text));
 
     // The network works in the wall clock's time, which the game would otherwise outrun.
     void Await(Func<bool> condition) => m_game.RunUntil(

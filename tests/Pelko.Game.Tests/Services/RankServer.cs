@@ -48,7 +48,9 @@ sealed class RankServer : IDisposable
             var client = await m_listener.AcceptTcpClientAsync();
             m_clients.Add(client);
             Requests.Enqueue(await Read(new(client.GetStream())));
-            var reply = Replies.TryDequeue(out var queued) ? queued : Success($$"""{"user_id":"{{UserId}}","name":"Me"}""");
+            var reply = Replies.TryDequeue(out var queued)
+                ? queued
+                : Success($$"""{"user_id":"{{UserId}}","name":"Me"}""");
             var head = $"HTTP/1.1 {(reply == Fault ? 500 : 200)} Answer\r\nContent-Length: {reply.Length}\r\n";
             var answer = $"{head}Connection: close\r\n\r\n{(reply == Stall ? "" : reply)}";
             await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Home;
 
-/// <summary>The level picker. It always holds the first world, whose levels go round again past the catalogue's end.</summary>
+/// <summary>The level picker. It always holds the first world, whose levels repeat past the catalogue's end.</summary>
 public sealed class WorldLevelView : Component
 {
     const int LEVEL_PER_PAGE = 10;

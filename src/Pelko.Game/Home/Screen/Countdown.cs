@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelko.Game.Home;
 
-/// <summary>A wait that goes on while the game is closed. Its start and its length are stored as seconds in text.</summary>
+/// <summary>A wait that goes on while the game is closed. Its start and length are stored as seconds in text.</summary>
 readonly record struct Countdown(string StartKey, string LengthKey, double DefaultLength)
 {
     // Thousands of years: beyond it a stored number is no time at all.

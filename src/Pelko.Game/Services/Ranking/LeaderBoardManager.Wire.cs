@@ -23,7 +23,8 @@ public sealed partial class LeaderBoardManager
         return safe;
     }
 
-    static string AddressOf(string path) => $"{BASE_URL}{path}?package_name={Uri.EscapeDataString(Outside.Device.AppId)}";
+    static string AddressOf(string path) =>
+        $"{BASE_URL}{path}?package_name={Uri.EscapeDataString(Outside.Device.AppId)}";
 
     WebRequest Post<T>(string call, string path, T body) =>
         Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)));

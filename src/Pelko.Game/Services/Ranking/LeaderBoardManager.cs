@@ -69,7 +69,8 @@ public sealed partial class LeaderBoardManager : Component
     {
         if (m_user is null)
             yield break;
-        var request = Post("update info", "/user/update", new UpdateInfoRequest(m_user.user_id, m_user.name, m_user.avatar));
+        var profile = new UpdateInfoRequest(m_user.user_id, m_user.name, m_user.avatar);
+        var request = Post("update info", "/user/update", profile);
         yield return Wait.For(request);
         Report("Update info", request);
     }
@@ -102,7 +103,8 @@ public sealed partial class LeaderBoardManager : Component
 
     IEnumerator<Wait> IUpdateUserData()
     {
-        var request = Post("update data", "/leaderboard/update", new UpdateDataRequest(m_user!.user_id, UserDataInfo.Local));
+        var totals = new UpdateDataRequest(m_user!.user_id, UserDataInfo.Local);
+        var request = Post("update data", "/leaderboard/update", totals);
         yield return Wait.For(request);
         Report("Update data", request);
         if (Accepted<JsonElement?>(request) is null)

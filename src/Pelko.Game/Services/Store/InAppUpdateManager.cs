@@ -1,6 +1,6 @@
 namespace Pelko.Game.Services;
 
-/// <summary>Asks the store once whether there is a newer version, and starts the update when the player agrees.</summary>
+/// <summary>Asks the store once for a newer version, and starts the update when the player agrees.</summary>
 public sealed class InAppUpdateManager : Component
 {
     protected override void OnCreate()
