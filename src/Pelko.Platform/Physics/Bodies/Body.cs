@@ -59,6 +59,9 @@ public sealed partial class Body : Component
     /// <summary>The share of its velocity that the body loses in a second.</summary>
     [Setting] public float Drag { get; set; }
 
+    /// <summary>The share of water's lift that the body feels. Water slows it all the same.</summary>
+    [Setting] public float Buoyancy { get; set; } = 1;
+
     [Setting] public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>For those of its colliders that have no material of their own.</summary>

@@ -22,7 +22,7 @@ public sealed class BuoyancyEffector : FieldEffector
 
         // No more than stops the body within the step, or a light one would be thrown back.
         var resistance = Math.Min(Drag * displaced, body.Mass / Clock.StepLength);
-        var lift = -Simulation.Gravity * (body.GravityScale * Density * displaced);
+        var lift = -Simulation.Gravity * (body.GravityScale * body.Buoyancy * Density * displaced);
         body.AddQuietForce(lift - body.Velocity * resistance);
     }
 }
