@@ -69,14 +69,18 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
         var copy = settings.CopyOfMap();
         foreach (var setting in SettingField.Of(component))
         {
-            if (copy[setting.Key] is not { IsNothing: false } value
-                || !setting.Member.IsDefined(typeof(WorldPointAttribute)))
+            if (copy[setting.Key] is not { IsNothing: false } value || !IsWorldPoint(setting, settings))
                 continue;
             var isOne = (Nullable.GetUnderlyingType(setting.Type) ?? setting.Type) == typeof(Vector2);
             copy[setting.Key] = (isOne ? InWorld(value) : DataNode.List(value.Items.Select(InWorld))).At(value.Place);
         }
         return copy;
     }
+
+    static bool IsWorldPoint(SettingField setting, DataNode settings) =>
+        setting.Member.GetCustomAttribute<WorldPointAttribute>() is { } mark
+        && (mark.UnlessSetting is null
+            || !string.Equals(settings[mark.UnlessSetting]?.Text, mark.Is, StringComparison.OrdinalIgnoreCase));
 
     DataNode InWorld(DataNode point) => point.Vector + section.Corner;
 

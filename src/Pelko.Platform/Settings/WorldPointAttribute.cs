@@ -5,4 +5,10 @@ namespace Pelko.Platform.Settings;
 /// so that sections can be moved, and the compiler adds where that section lies.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class WorldPointAttribute : Attribute;
+public sealed class WorldPointAttribute : Attribute
+{
+    /// <summary>The points are left as written when a level gives this other setting the value <see cref="Is"/>.</summary>
+    public string? UnlessSetting { get; init; }
+
+    public string? Is { get; init; }
+}
