@@ -151,6 +151,7 @@ public sealed partial class ObjPlayerController
         {
             BodyState = PlayerBodyState.Ground;
             EndSidewaysPush();
+            SinkWithFooting();
         }
         else if (m_forceContinue || speed > 0)
         {
@@ -163,6 +164,17 @@ public sealed partial class ObjPlayerController
             Fall(speed);
         }
         SetProgessJump();
+    }
+
+    // A lift that turns downwards would leave him in the air for a few steps, and travel on without him.
+    void SinkWithFooting()
+    {
+        var speed = m_rigidbody.VelocityY;
+        if (m_forceYActive || speed >= m_jumpFlip || (m_bottomLeft ?? m_bottomRight)?.GetInParents<Body>() is not { } deck)
+            return;
+        var deckSpeed = (deck.Destination.Y - deck.Position.Y) / Clock.StepLength;
+        if (deckSpeed < 0 && deckSpeed < speed)
+            m_rigidbody.VelocityY = deckSpeed;
     }
 
     void Fall(float speed)

@@ -95,7 +95,7 @@ public sealed partial class Body : Component
     public bool IsDynamic => Kind == BodyKind.Dynamic;
 
     /// <summary>Where the body has been told to be after the next step, or else where it is.</summary>
-    internal Vector2 Destination => m_destination ?? Position;
+    public Vector2 Destination => m_destination ?? Position;
 
     bool IsRunning => IsLive && Simulated;
 
