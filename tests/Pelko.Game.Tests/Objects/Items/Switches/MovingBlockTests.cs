@@ -58,6 +58,22 @@ public class MovingBlockTests
         }
     }
 
+    [Fact]
+    public void A_snake_pauses_while_its_key_is_false()
+    {
+        using var game = SwitchYard.Start(
+            "snake-block, at: [9, 6], sits: middle", "pressure-plate, at: [4, 1], ObjectSwitchPress: { key: snake }");
+        var head = game.Find<ObjBlockSnake>()!.Owner.Find("head")!;
+        game.Play("walk to 107");
+        var paused = head.Position;
+        game.Run(1);
+        Assert.Equal(paused, head.Position);
+        Assert.InRange(paused.X, 110, 111);
+
+        game.Play("walk to 104.5\nwait 4");
+        Assert.Equal(117.5, head.Position.X, 0.01);
+    }
+
     [Theory]
     [InlineData("Revert", 4.5, 4.5)]
     [InlineData("Highest", 7.5, 8.5)]

@@ -63,6 +63,19 @@ public class SwitchTests
     }
 
     [Fact]
+    public void A_box_left_on_a_plate_holds_it_down_through_a_death()
+    {
+        using var game = SwitchYard.Start(
+            "checkpoint, at: [2, 1]",
+            "push-box, at: [5, 1]",
+            "pressure-plate, at: [8, 1], ObjectSwitchPress: { key: gate }");
+        var keys = SwitchYard.RecordKeys();
+        game.Play("hold right until x-of push-box > 108.3\nwalk to 106\njump to 111");
+        game.DieAndRevive();
+        Assert.Equal(["+gate"], keys);
+    }
+
+    [Fact]
     public void Buttons_take_turns_and_begin_anew_with_the_level()
     {
         using var game = SwitchYard.Start(
