@@ -48,19 +48,20 @@ public class GiftTests
     }
 
     [Theory]
-    [InlineData("free: true", 2, "tap enter", 2)]
+    [InlineData("free: true, special: true", 2, "tap enter", 2)]
     [InlineData("free: false", 2, "click press\ntap enter", 1)]
     [InlineData("free: false", 0, "click buttons/video\nwait 4", 0)]
     [InlineData("press: false", 2, "jump to 110.5", 1)]
     public void A_bubble_lends_its_skin_to_a_hero_who_is_near(string kind, int gems, string script, int gemsLeft)
     {
-        using var game = SwitchYard.Start($"skin-bubble, at: [10, 4], ObjAdsSkinPress: {{ special: true, {kind} }}");
+        using var game = SwitchYard.Start($"skin-bubble, at: [10, 4], ObjAdsSkinPress: {{ skin: 3, {kind} }}");
         GemController.SetAdd(gems - GemController.GemQuantity);
         game.Play("tap enter\nwalk to 108.5\nwait 1");
-        Assert.Null(SkinController.ModeSkinCurrent);
+        Assert.Equal(SkinController.DefaultSkin, SkinController.CurrentSkin);
 
         game.Play($"{script}\nwait until not shown skin-bubble within 2");
-        Assert.Equal("10", SkinController.ModeSkinCurrent);
+        Assert.Equal("3", SkinController.CurrentSkin);
+        Assert.Equal(kind.Contains("special") ? null : "3", SkinController.TrySkin);
         Assert.Equal(gemsLeft, GemController.GemQuantity);
     }
 }
