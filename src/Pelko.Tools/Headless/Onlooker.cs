@@ -17,6 +17,7 @@ public sealed class Onlooker
     {
         GameController.levelLoadedEvent.Add(OnLevelLoaded);
         GameController.onControlAllow.Add((allow, _) => HasControl = allow);
+        GameController.activeInputEvent.Add(active => HasControl = active);
         GameController.onPlayerHurt.Add(OnHurt);
         MainController.openPopupEvent.Add(OnPopup);
     }

@@ -71,5 +71,11 @@ public sealed class ObjectChangeBackground : Component
 
     void OnPlayerDead(bool isDead) => m_playerDead = isDead;
 
-    void OnUpdateCameraRevival(Vector2 savePoint) => m_playerDead = false;
+    void OnUpdateCameraRevival(Vector2 savePoint)
+    {
+        m_playerDead = false;
+        // One who died in here was never heard leaving.
+        if (!Get<Collider>()!.Bounds.Contains(savePoint))
+            Show(inside: false);
+    }
 }

@@ -1,0 +1,95 @@
+using Pelko.Game.Tests.Objects;
+
+namespace Pelko.Game.Tests.Play;
+
+public sealed class CutSceneTests
+{
+    const string Rescue = "{ template: rescue-scene, at: [22, 1] }";
+    const string UntilAsked = "hold right until not control\nwait until shown board/answers within 6\nwait 0.4";
+    const string UntilOver = "wait until control within 8\nwait 1.5";
+
+    [Theory]
+    [InlineData("enter", 10, false)]
+    [InlineData("enter", 10, true)]
+    [InlineData("escape", -1, false)]
+    public void A_rescue_plays_to_its_end_and_gives_control_music_and_display_back(
+        string answer, int rescued, bool afterRevive)
+    {
+        using var game = DoorYard.Start(Rescue, afterRevive);
+        game.Play(UntilAsked);
+        Assert.False(SoundManager.IsMusicOn());
+        Assert.Null(game.FindObject("hud/display"));
+        Assert.InRange(game.Hero.Position.X, 111, 113);
+
+        game.Play($"tap {answer}\n{UntilOver}\nwalk to 126");
+        Assert.Equal(rescued, MainModel.levelResult!.skin);
+        Assert.True(SoundManager.IsMusicOn());
+        Assert.NotNull(game.FindObject("hud/display"));
+        Assert.Equal(0, game.FindObject("top/hem")!.Parent!.Get<Widget>()!.Size.Y);
+    }
+
+    [Fact]
+    public void One_rescue_does_not_answer_the_next()
+    {
+        using var game = DoorYard.Start("""
+            { template: rescue-scene, at: [22, 1] }
+            { template: rescue-scene, at: [40, 1] }
+            """);
+        game.Play($"{UntilAsked}\ntap enter\n{UntilOver}");
+        MainModel.levelResult!.skin = -1;
+        game.Play($"{UntilAsked}\ntap escape\n{UntilOver}");
+        Assert.Equal(-1, MainModel.levelResult!.skin);
+    }
+
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, -1)]
+    public void A_timed_board_with_a_video_rescues_only_when_that_is_watched(bool watches, int rescued)
+    {
+        using var game = DoorYard.Start(
+            "{ template: rescue-scene, at: [22, 1], CutSceneBoardTrigger: { showAds: true, timeWaiting: 3 } }");
+        game.Play(UntilAsked);
+        if (watches)
+        {
+            game.Tap(Key.Enter);
+            game.WatchVideo();
+        }
+        game.Play(UntilOver);
+        Assert.Equal(rescued, MainModel.levelResult!.skin);
+    }
+
+    [Fact]
+    public void A_board_that_stops_its_scene_leaves_the_other_scenes_alone()
+    {
+        using var game = DoorYard.Start("""
+            { template: rescue-scene, at: [22, 1], CutSceneBoardTrigger: { okAction: Stop, cancelAction: Stop }, Timeline: { cues: [{ at: 0, signal: OnTrigger }, { at: 0.1, signal: OnFinish }] } }
+            { template: rescue-scene, at: [40, 1] }
+            """);
+        game.Play($"{UntilAsked}\ntap escape\n{UntilOver}");
+        game.Play($"{UntilAsked}\ntap enter\n{UntilOver}");
+        Assert.Equal(10, MainModel.levelResult!.skin);
+    }
+
+    [Fact]
+    public void A_cut_scene_that_is_destroyed_half_way_gives_the_music_back()
+    {
+        using var game = DoorYard.Start(Rescue);
+        game.Play(UntilAsked);
+        game.Find<ObjectActions>()!.Owner.Destroy();
+        game.RunFrames(1);
+        Assert.True(SoundManager.IsMusicOn());
+    }
+
+    [Theory]
+    [InlineData("rescue-scene, CutSceneSkin: { skin: 2 }", "unlocks nothing")]
+    [InlineData("rescue-scene, CutSceneBoardTrigger: { showAds: true, textCancel: '' }", "asks for a video")]
+    [InlineData("rescue-scene, Timeline: { cues: [] }", "never ends")]
+    [InlineData("rescue-scene, ObjectActions: { activeFinishTransition: false }", "full finish")]
+    [InlineData("portal", "one other portal")]
+    [InlineData("door-key, ObjectKey: { key: '' }", "needs a name")]
+    public void Content_that_would_strand_the_player_fails_the_build(string placed, string complaint)
+    {
+        var error = Assert.ThrowsAny<Exception>(() => DoorYard.Start($"{{ at: [22, 1], template: {placed} }}"));
+        Assert.Contains(complaint, error.Message);
+    }
+}
