@@ -4,13 +4,14 @@ namespace Pelko.Game.Tests.Play;
 
 public sealed class CutSceneTests
 {
+    const int Friend = 4;
     const string Rescue = "{ template: rescue-scene, at: [22, 1] }";
     const string UntilAsked = "hold right until not control\nwait until shown board/answers within 6\nwait 0.4";
     const string UntilOver = "wait until control within 8\nwait 1.5";
 
     [Theory]
-    [InlineData("enter", 10, false)]
-    [InlineData("enter", 10, true)]
+    [InlineData("enter", Friend, false)]
+    [InlineData("enter", Friend, true)]
     [InlineData("escape", -1, false)]
     public void A_rescue_plays_to_its_end_and_gives_control_music_and_display_back(
         string answer, int rescued, bool afterRevive)
@@ -23,6 +24,7 @@ public sealed class CutSceneTests
 
         game.Play($"tap {answer}\n{UntilOver}\nwalk to 126");
         Assert.Equal(rescued, MainModel.levelResult!.skin);
+        Assert.Equal(rescued == Friend ? $"{Friend}" : SkinController.DefaultSkin, SkinController.SelectSkin);
         Assert.True(SoundManager.IsMusicOn());
         Assert.NotNull(game.FindObject("hud/display"));
         Assert.Equal(0, game.FindObject("top/hem")!.Parent!.Get<Widget>()!.Size.Y);
@@ -42,7 +44,7 @@ public sealed class CutSceneTests
     }
 
     [Theory]
-    [InlineData(true, 10)]
+    [InlineData(true, Friend)]
     [InlineData(false, -1)]
     public void A_timed_board_with_a_video_rescues_only_when_that_is_watched(bool watches, int rescued)
     {
@@ -67,7 +69,7 @@ public sealed class CutSceneTests
             """);
         game.Play($"{UntilAsked}\ntap escape\n{UntilOver}");
         game.Play($"{UntilAsked}\ntap enter\n{UntilOver}");
-        Assert.Equal(10, MainModel.levelResult!.skin);
+        Assert.Equal(Friend, MainModel.levelResult!.skin);
     }
 
     [Fact]
@@ -81,7 +83,7 @@ public sealed class CutSceneTests
     }
 
     [Theory]
-    [InlineData("rescue-scene, CutSceneSkin: { skin: 2 }", "unlocks nothing")]
+    [InlineData("rescue-scene, CutSceneSkin: { skin: 10 }", "unlocks nothing")]
     [InlineData("rescue-scene, CutSceneBoardTrigger: { showAds: true, textCancel: '' }", "asks for a video")]
     [InlineData("rescue-scene, Timeline: { cues: [] }", "never ends")]
     [InlineData("rescue-scene, ObjectActions: { activeFinishTransition: false }", "full finish")]
