@@ -86,7 +86,7 @@ public sealed class WaterSurface : Renderer
 
     void SplashFrom(Contact contact)
     {
-        if (contact.IsCutOff || contact.Other.Body is not { } body)
+        if (contact.IsCutOff || contact.Other.IsTrigger || contact.Other.Body is not { } body)
             return;
         if (body.Velocity.Y != 0 && Math.Abs(body.Position.Y - Bounds.Max.Y) < SplashReach)
             Splash(body.Position, -body.Velocity.Y / HeavyFallSpeed);

@@ -33,10 +33,9 @@ public sealed class ObjectInfinityIsland : Component, ICheckedSettings
             yield return $"islandSpeed must be from 0 to {HighestSpeed}";
     }
 
-    protected override void OnCreate() => worldNode = [.. localNodes.Select(Owner.ToWorld)];
-
-    protected override void OnStart()
+    protected override void OnCreate()
     {
+        worldNode = [.. localNodes.Select(Owner.ToWorld)];
         Vector2[] route = loop ? [.. worldNode, worldNode[0]] : worldNode;
         (startPoint.Position, endPoint.Position) = (worldNode[0], worldNode[^1]);
         foreach (var (from, to) in route.Zip(route.Skip(1)))

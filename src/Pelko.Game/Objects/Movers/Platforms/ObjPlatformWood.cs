@@ -11,7 +11,7 @@ public sealed class ObjPlatformWood : Component
     [Setting] SpriteRenderer? m_sprite;
     [Setting] BoxCollider? m_collider;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         SetWood(m_sprite ?? Get<SpriteRenderer>()!, m_collider ?? Get<BoxCollider>()!);
         Destroy();

@@ -13,6 +13,12 @@ public sealed class ObjectWater : WaterVolume, ICheckedSettings
     [Setting(Required = true)] MeshShape m_renderer = null!;
     [Setting(Required = true)] WaterSurface m_waves = null!;
 
+    /// <summary>Drifts inside it.</summary>
+    [Setting(Required = true)] SpriteRenderer m_scum = null!;
+
+    /// <summary>Rise from its surface, at their rate for each unit of its width.</summary>
+    [Setting(Required = true)] Particles m_fumes = null!;
+
     public IEnumerable<string> FindFaults()
     {
         if (m_size.X <= 0 || m_size.Y <= 0)
@@ -25,6 +31,9 @@ public sealed class ObjectWater : WaterVolume, ICheckedSettings
         (m_boxCollider.Size, m_boxCollider.Offset) = (m_size, middle);
         (m_waves.Size, m_waves.Owner.LocalPosition) = (m_size, middle);
         m_buoyancyEffector.SurfaceLevel = middle.Y + m_size.Y / 2 - FloatingDepth;
+        m_scum.Size = m_size.WithY(Math.Max(0, m_size.Y - FloatingDepth));
+        (m_fumes.Area, m_fumes.Owner.LocalPosition) = (m_size.WithY(0), Vector2.Up * (m_size.Y / 2));
+        m_fumes.Rate *= m_size.X;
         BuildMesh();
     }
 

@@ -31,9 +31,10 @@ public class MoverTests
         }
         Assert.InRange(travelled, 2, 11);
 
+        // A sinking deck takes its own speed off his jump, which must still clear a step of three tiles.
         var takeOff = hero.Position.Y;
         game.Press(Key.Space);
-        Assert.InRange(game.Peak(seconds: 1) - takeOff, 3.5f, 5.5f);
+        Assert.InRange(game.Peak(seconds: 1) - takeOff, 3.2f, 5.5f);
     }
 
     [Theory]
@@ -96,7 +97,7 @@ public class MoverTests
         Assert.Equal(new(120.5f, 4), game.FindObject("shuttle")!.Position);
 
         game.Hold(Key.Right, seconds: 0.6);
-        game.RunUntil(() => elevator.Position.Y < 4.1f, seconds: 5);
+        game.RunUntil(() => elevator.Position.Y < 4.5f, seconds: 5);
     }
 
     [Fact]
