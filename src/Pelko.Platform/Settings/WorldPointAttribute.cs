@@ -7,7 +7,7 @@ namespace Pelko.Platform.Settings;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class WorldPointAttribute : Attribute
 {
-    /// <summary>The points are left as written when a level gives this other setting the value <see cref="Is"/>.</summary>
+    /// <summary>The points stay as written when a level gives this setting the value <see cref="Is"/>.</summary>
     public string? UnlessSetting { get; init; }
 
     public string? Is { get; init; }

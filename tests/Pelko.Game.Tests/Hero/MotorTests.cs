@@ -173,11 +173,9 @@ public class MotorTests
                   ..P..
                   #####
                 objects:
-                  - template: level
+                  - template: water
                     at: [2, 3]
-                    tag: water-swim
-                    BoxCollider: { size: [5, 4], isTrigger: true }
-                    ObjPlatformWater: {}
+                    ObjPlatformWater: { waterArea: [5, 4] }
             """);
         var hero = game.Hero;
         Assert.True(hero.SwimInWater);

@@ -10,12 +10,10 @@ public sealed class MoveTests
               .P............................
               ##############################
             objects:
-              - template: level
+              - template: water
                 name: pool
                 at: [25, 1]
-                tag: water-swim
-                BoxCollider: { size: [9, 10], offset: [0, 5], isTrigger: true }
-                ObjPlatformWater: {}
+                ObjPlatformWater: { waterArea: [9, 10] }
               - { template: level, name: lift, at: [9, 3], tag: ground, layer: ground, BoxCollider: { size: [2, 0.5] } }
         """;
 

@@ -170,7 +170,8 @@ public sealed partial class ObjPlayerController
     void SinkWithFooting()
     {
         var speed = m_rigidbody.VelocityY;
-        if (m_forceYActive || speed >= m_jumpFlip || (m_bottomLeft ?? m_bottomRight)?.GetInParents<Body>() is not { } deck)
+        var deck = (m_bottomLeft ?? m_bottomRight)?.GetInParents<Body>();
+        if (deck is null || m_forceYActive || speed >= m_jumpFlip)
             return;
         var deckSpeed = (deck.Destination.Y - deck.Position.Y) / Clock.StepLength;
         if (deckSpeed < 0 && deckSpeed < speed)

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Play;
 
-/// <summary>Keeps a tiled picture that falls behind the camera in view, by moving it on a whole repeat at a time.</summary>
+/// <summary>Keeps a tiled picture that falls behind the camera in view, by moving it on in whole repeats.</summary>
 public sealed class EndlessStrip(SpriteRenderer? picture, float parallaxEffect, float cameraX)
 {
     const int SpritesPerRepeat = 3;
@@ -15,7 +15,7 @@ public sealed class EndlessStrip(SpriteRenderer? picture, float parallaxEffect, 
     float m_startPosX;
     float m_lastCameraX = cameraX - 2 * RepeatSlack;
 
-    /// <summary>The middle may be a whole repeat away from the camera, and the ends must still be out of sight.</summary>
+    /// <summary>The middle may be a whole repeat from the camera, and the ends must still be out of sight.</summary>
     public static void Widen(SpriteRenderer? picture)
     {
         if (picture is not { Mode: SpriteMode.Tiled, Sprite: { } sprite })

@@ -16,8 +16,8 @@ public sealed class ObjPlatformCloud : VanishingCloud
 
     protected override void OnContactStay(Contact contact)
     {
-        var other = contact.Other;
-        if (m_cycle is not { IsRunning: true } && other.HasTag(Tags.Player) && other.Get<ObjPlayerController>().Exists())
+        var isHero = contact.Other.HasTag(Tags.Player) && contact.Other.Get<ObjPlayerController>() is not null;
+        if (isHero && m_cycle is not { IsRunning: true })
             m_cycle = StartRoutine(IGoAndReturn());
     }
 

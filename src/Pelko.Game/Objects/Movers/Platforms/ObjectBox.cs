@@ -1,6 +1,6 @@
 namespace Pelko.Game.Objects;
 
-/// <summary>A box to push about. One that is stuck at a wall is freed by standing on it and walking into the wall.</summary>
+/// <summary>A box to push about. It backs away from a wall that the hero on its top walks into.</summary>
 public sealed class ObjectBox : Component
 {
     const float BackingSpeed = 2;

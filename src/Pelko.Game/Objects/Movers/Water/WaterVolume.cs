@@ -11,7 +11,7 @@ public abstract class WaterVolume : Component
     [Setting] SoundClip? m_soundFall;
     [Setting(Required = true)] SceneObject m_splash = null!;
 
-    /// <summary>Whether a thing has moved through the surface; being switched on or off in the water is not that.</summary>
+    /// <summary>Whether a thing has moved through the surface, and was not merely switched off.</summary>
     protected static bool IsCrossing(Contact contact) =>
         !contact.IsCutOff && contact.Other.Get<Body>() is { Kind: not BodyKind.Static };
 

@@ -14,7 +14,8 @@ public class MoverTests
     [InlineData("shuttle", "mover")]
     [InlineData("elevator", "mover")]
     [InlineData("island-chain, sits: [-1, 0], "
-        + "ObjectInfinityIsland: { islandAmount: 8, loop: true, localNodes: [[0, 0], [8, 0], [8, 4], [0, 4]] }", "island-0")]
+        + "ObjectInfinityIsland: { islandAmount: 8, loop: true, localNodes: [[0, 0], [8, 0], [8, 4], [0, 4]] }",
+        "island-0")]
     public void The_hero_rides_without_slipping_and_can_jump_off(string mover, string deckName)
     {
         using var game = PlatformYard.With(4.1f, Mover + mover);
@@ -105,7 +106,8 @@ public class MoverTests
     {
         using var game = PlatformYard.With(1, Mover + "shuttle, ObjPlatformLength: { width: 6 }",
             "template: push-box, at: [6.5, 4]", "template: mushroom, at: [9, 4.1]");
-        var (shuttle, box, monster) = (game.FindObject("mover")!, game.FindObject("push-box")!, game.Find<ObjMonster>()!);
+        var (shuttle, box) = (game.FindObject("mover")!, game.FindObject("push-box")!);
+        var monster = game.Find<ObjMonster>()!;
         game.RunUntil(() => monster.Owner.Parent == shuttle, seconds: 1);
         game.RunUntil(() => shuttle.Position.X > 113, seconds: 4);
         Assert.Equal(-1.5f, box.Position.X - shuttle.Position.X, 1f);
