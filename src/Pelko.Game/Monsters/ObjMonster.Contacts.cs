@@ -16,7 +16,7 @@ public abstract partial class ObjMonster
 
         if (IsOverpoweredBy(hero))
         {
-            KnockOut(from);
+            KnockOut(from, stomped: true);
             return;
         }
 
@@ -32,7 +32,7 @@ public abstract partial class ObjMonster
             return;
 
         if (IsOverpoweredBy(hero) || hero.Slide)
-            KnockOut(from);
+            KnockOut(from, stomped: false);
         else
             OnTouched(hero);
     }
@@ -44,7 +44,7 @@ public abstract partial class ObjMonster
     protected virtual void OnTouched(ObjPlayerController hero) => hero.SetPlayerHurt(Owner);
 
     /// <summary>What a stomp or touch does when the hero is the stronger, after its sound.</summary>
-    protected virtual void OnOverpowered(SceneObject from) => SetDead(from, stunX: true, stunUp: true);
+    protected virtual void OnOverpowered(SceneObject from, bool stomped) => SetDead(from, stunX: true, stunUp: true);
 
     /// <summary>The hero to whom an object belongs, as long as both he and the monster are alive.</summary>
     protected ObjPlayerController? FindLivingHero(SceneObject from) =>
@@ -52,9 +52,9 @@ public abstract partial class ObjMonster
 
     bool IsOverpoweredBy(ObjPlayerController hero) => m_golded || hero.StarActive || hero.X4SizeActive;
 
-    void KnockOut(SceneObject from)
+    void KnockOut(SceneObject from, bool stomped)
     {
         SoundManager.PlaySound(m_SoundTriggerDead);
-        OnOverpowered(from);
+        OnOverpowered(from, stomped);
     }
 }

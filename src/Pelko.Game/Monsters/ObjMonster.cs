@@ -22,9 +22,9 @@ public abstract partial class ObjMonster : Component, ICheckedSettings
     [Setting] public SceneObject? ActiveZone;
 
     [Setting] protected bool m_bulletDead = true;
-    [Setting] bool m_bulletTrigger = true;
-    [Setting] bool m_blockTrigger = true;
-    [Setting] bool m_monsterTrigger = true;
+    [Setting] protected bool m_bulletTrigger = true;
+    [Setting] protected bool m_blockTrigger = true;
+    [Setting] protected bool m_monsterTrigger = true;
     [Setting] BodyStageType m_body = BodyStageType.Move;
 
     public readonly Signal onDead = new();

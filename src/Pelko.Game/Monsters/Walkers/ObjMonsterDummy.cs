@@ -14,7 +14,7 @@ public sealed class ObjMonsterDummy : GroundMonster
 
     protected override void OnTouched(ObjPlayerController hero) => Log.Info("[Dummy] Player Hurt!!");
 
-    protected override void OnOverpowered(SceneObject from) => Flinch();
+    protected override void OnOverpowered(SceneObject from, bool stomped) => Flinch();
 
     protected override void SetBodyDeadStatic() => SetBodyDeadAnimated(ANIM_DEAD);
 
