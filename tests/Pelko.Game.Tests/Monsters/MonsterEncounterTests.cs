@@ -14,6 +14,7 @@ public class MonsterEncounterTests
         Gilded,
         Hides,
         LosesWings,
+        Vanishes,
     }
 
     public enum Encounter
@@ -29,6 +30,18 @@ public class MonsterEncounterTests
     /// <summary>The template, and an outcome for each encounter in their order.</summary>
     static readonly (string Monster, Outcome[] Outcomes)[] s_table =
     [
+        ("bee", [Flung, Hurts, Flung, Flung, Flung, Gilded]),
+        ("fish-fly", [Flung, Hurts, Flung, Flung, Flung, Gilded]),
+        ("ember", [Flung, Hurts, Nothing, Flung, Flung, Gilded]),
+        ("octopus", [Flung, Hurts, Flung, Flung, Flung, Nothing]),
+        ("puffer-fish", [Flung, Hurts, Nothing, Flung, Flung, Gilded]),
+        ("shark", [Flung, Hurts, Nothing, Flung, Flung, Nothing]),
+        ("squid", [Flung, Hurts, Flung, Flung, Flung, Gilded]),
+        ("ghost", [Flung, Hurts, Nothing, Nothing, Flung, Gilded]),
+        ("plant", [Vanishes, Hurts, Vanishes, Vanishes, Vanishes, Gilded]),
+        ("plant-fly", [Nothing, Hurts, Nothing, Nothing, Nothing, Nothing]),
+        ("spider", [Flattened, Hurts, Flung, Flung, Flattened, Gilded]),
+        ("alien", [Flattened, Hurts, Flattened, Flattened, Flattened, Nothing]),
         ("mushroom", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
         ("crab", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
         ("hedgehog", [Flattened, Hurts, Flung, Flung, Flung, Gilded]),
@@ -45,14 +58,13 @@ public class MonsterEncounterTests
         new(s_table.SelectMany(row => row.Outcomes.Select((outcome, i) => (row.Monster, (Encounter)i, outcome))));
 
     public static TheoryData<string> Stompable =>
-        new(s_table.Where(row => row.Outcomes[(int)Encounter.Stomp] is Flattened or Hides or LosesWings)
-            .Select(row => row.Monster));
+        new(s_table.Where(row => row.Outcomes[(int)Encounter.Stomp] is not Hurts).Select(row => row.Monster));
 
     [Theory]
     [MemberData(nameof(Encounters))]
     public void An_encounter_ends_as_the_table_says(string template, Encounter encounter, Outcome expected)
     {
-        using var game = MonsterYard.Start(template, distance: 30);
+        using var game = MonsterYard.Start(template, distance: 30, WithinReach(template));
         var monster = game.Monster;
         Wake(game, monster);
 
@@ -60,10 +72,8 @@ public class MonsterEncounterTests
 
         Assert.Equal(expected, Watch(game, monster));
         if (monster.Dead)
-        {
             game.RunUntil(() => !monster.Exists(), seconds: 1.5);
-            Assert.Equal(100, MainModel.totalScoreOfALevel);
-        }
+        Assert.Equal(monster.Dead ? 100 : 0, MainModel.totalScoreOfALevel);
     }
 
     [Theory]
@@ -74,7 +84,7 @@ public class MonsterEncounterTests
         {
             foreach (var speed in new[] { 4, 25 })
             {
-                using var game = MonsterYard.Start(template, distance: 30);
+                using var game = MonsterYard.Start(template, distance: 30, WithinReach(template));
                 var monster = game.Monster;
                 Wake(game, monster);
                 var reach = (monster.ColliderMain!.Bounds.Size.X + game.Hero.MainCollider.Bounds.Size.X) / 2;
@@ -89,6 +99,16 @@ public class MonsterEncounterTests
             }
         }
     }
+
+    /// <summary>Keeps those that hide or hang at the hero's level.</summary>
+    static string WithinReach(string template) => template switch
+    {
+        "plant" => ", children: { monster: { at: 0, ObjMonsterPlant: { timeHide: 60 } } }",
+        "plant-fly" =>
+            ", children: { launch: { at: [0, 0.5] }, launch/monster: { ObjMonsterPlantFly: { delay: 60 } } }",
+        "spider" => ", sits: [0.5, 1.5], ObjMonsterSpiderUD: { distance: 0 }",
+        _ => "",
+    };
 
     /// <summary>Brings the hero to six tiles in front of the monster, which has not moved until then.</summary>
     static void Wake(TestGame game, ObjMonster monster)
@@ -139,6 +159,8 @@ public class MonsterEncounterTests
             game.RunFrames(1);
             if (ObjPlayerController.PlayerPower != PlayerPowerStage.Grow)
                 return Hurts;
+            if (!monster.Exists())
+                return Vanishes;
             if (monster.Dead)
                 return monster.Get<Body>() is { Simulated: true, VelocityY: > 10 } ? Flung : Flattened;
             if (monster.Rig?.Skin == "2")

@@ -47,7 +47,8 @@ public sealed class ObjMonsterAlien : FloatingMonster
     float Range => m_rotateScan.CheckLength + m_rotateScan.m_checkRadius + RangeMargin;
 
     bool IsTargetInRange =>
-        m_rotateScan.TargetLock is { } target && target.Exists() && Vector2.Distance(Position, target.Position) <= Range;
+        m_rotateScan.TargetLock is var target && target.Exists()
+        && Vector2.Distance(Position, target.Position) <= Range;
 
     protected override void OnStart()
     {
