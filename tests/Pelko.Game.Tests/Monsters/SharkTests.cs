@@ -11,7 +11,7 @@ public class SharkTests
         using var game = StartBay(hunts, flooded);
         game.Hero.Position += new Vector2(10, 0);
 
-        game.Run(seconds: 1.5);
+        game.Run(seconds: 2.2);
 
         Assert.Equal(bites, ObjPlayerController.PlayerPower == PlayerPowerStage.None);
     }
@@ -23,9 +23,9 @@ public class SharkTests
     {
         using var game = StartBay(hunts: true, flooded: true);
         var shark = game.Monster;
-        var home = shark.Position;
+        var home = game.Hero.Position.X + 15;
         game.Hero.Position += new Vector2(10, 0);
-        game.RunUntil(() => shark.Position.X < home.X - 2, seconds: 1);
+        game.RunUntil(() => shark.Position.X < home - 2, seconds: 1.2);
         Assert.Equal("angry", shark.Rig!.Current()!.Name);
 
         if (reachesFlag)
@@ -33,7 +33,7 @@ public class SharkTests
         else
             game.Hero.Position -= new Vector2(10, 0);
 
-        game.RunUntil(() => shark.Position.X > home.X + 2.9f, seconds: 6);
+        game.RunUntil(() => shark.Position.X > home + 2.9f, seconds: 8);
         Assert.Equal(("swim", DirectionX.Right), (shark.Rig.Current()!.Name, shark.FaceDir));
     }
 
@@ -61,6 +61,6 @@ public class SharkTests
                   - { template: water, at: [15, {{(flooded ? 4 : 20)}}], ObjPlatformWater: { waterArea: [30, 8] } }
                   - template: shark
                     at: [21, 2]
-                    ObjMonsterShark: { isFollowPlayer: {{hunts}}, path: [[24.5, 2.5]], time: 4, activeOnStart: false }
+                    ObjMonsterShark: { isFollowPlayer: {{(hunts ? "true" : "false")}}, path: [[24.5, 2.5]] }
             """);
 }

@@ -15,6 +15,7 @@ public sealed class ObjMonsterShark : PathMonster
     [Setting] float m_range = 10;
     [Setting] float m_rangeUnfollow = 15;
     [Setting(Required = true)] CircleCollider m_colFollow = null!;
+    [Setting(Required = true)] CircleCollider m_colUnfollow = null!;
     [Setting] SoundClip? m_chaseSound;
 
     ObjPlayerController m_player = null!;
@@ -44,6 +45,7 @@ public sealed class ObjMonsterShark : PathMonster
         m_bulletDead = false;
         m_posBegin = Position;
         m_colFollow.Radius = m_range;
+        m_colUnfollow.Radius = m_rangeUnfollow;
         m_player = Scene.Find<ObjPlayerController>()!;
         Listen(GameController.onPlayerFlag, () => m_playerFlag = true);
     }
@@ -54,7 +56,7 @@ public sealed class ObjMonsterShark : PathMonster
             SetFollow();
     }
 
-    /// <summary>Each call moves it at once, so within its range it is quicker than its speed alone.</summary>
+    /// <summary>Each call moves it at once, and each circle calls, so within its range it is twice as quick.</summary>
     void SetFollow()
     {
         if (!m_follow)
