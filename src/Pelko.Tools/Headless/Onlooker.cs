@@ -8,10 +8,12 @@ namespace Pelko.Tools.Headless;
 public sealed class Onlooker
 {
     const float LeastVisibleSpeed = 0.5f;
+    const float WalkingPace = 7;
 
     LevelResult? m_result;
     int m_starsBanked;
     bool m_wasLevel;
+    ObjPet? m_pet;
 
     public Onlooker()
     {
@@ -25,22 +27,32 @@ public sealed class Onlooker
     /// <summary>None outside a level.</summary>
     public ObjPlayerController? Hero { get => field.Exists() ? field : null; private set; }
 
-    /// <summary>The hero's feet, or where they were last seen.</summary>
+    /// <summary>The hero's feet, which are his pet's while he rides, or where they were last seen.</summary>
     public Vector2 Position { get; private set; }
 
     /// <summary>How the hero moved in the last frame, whatever carried him.</summary>
     public Vector2 Velocity { get; private set; }
 
-    // A rider's own motor stands still, so his footing is told from how he moves.
-    public bool IsGrounded => Hero is { } hero && (hero.Enabled ? hero.Bottom : m_wasLevel && IsLevel);
+    public bool IsGrounded => Hero switch
+    {
+        null => false,
+        { Pet: { } pet } => pet is ObjPetDino { IsGrounded: true },
+        { Enabled: true } hero => hero.Bottom,
 
-    public bool IsSwimming => Hero is { SwimInWater: true };
+        // Whatever else carries him stops his motor, so his footing is told from how he moves.
+        _ => m_wasLevel && IsLevel,
+    };
+
+    public bool IsSwimming => Hero is { Pet: ObjPetWhale } or { Pet: null, SwimInWater: true };
+
+    /// <summary>How fast a held arrow key moves him over the ground.</summary>
+    public float Pace => Hero?.Pet is ObjPetDino dino ? dino.MoveSpeed : WalkingPace;
 
     public bool IsRising => !IsGrounded && Velocity.Y > LeastVisibleSpeed;
 
     public bool IsFalling => !IsGrounded && Velocity.Y < -LeastVisibleSpeed;
 
-    public bool HasControl { get => field && Hero is not null; private set; }
+    public bool HasControl { get => field && Hero is { Pet: null or { IsSteered: true } }; private set; }
 
     /// <summary>Holds from the winning of a level until the next one is loaded.</summary>
     public bool HasWon { get; private set; }
@@ -74,8 +86,12 @@ public sealed class Onlooker
         if (Hero is not { } hero)
             return;
         m_wasLevel = IsLevel;
-        Velocity = (hero.Position - Position) / Clock.StepLength;
-        Position = hero.Position;
+        var feet = hero.Pet?.Position ?? hero.Position;
+
+        // Getting on or off changes whose feet count, and is no movement.
+        if (hero.Pet == m_pet)
+            Velocity = (feet - Position) / Clock.StepLength;
+        (Position, m_pet) = (feet, hero.Pet);
     }
 
     static bool IsDangerous(Collider collider) => collider.Get<ObjDanger>() is not null

@@ -7,8 +7,8 @@ static class Conditions
     static readonly Dictionary<string, Func<HeadlessGame, double?>> s_gauges = new()
     {
         ["seconds"] = _ => Clock.RealTime,
-        ["x"] = game => game.Seen.Hero?.Position.X,
-        ["y"] = game => game.Seen.Hero?.Position.Y,
+        ["x"] = game => game.Seen.Hero is null ? null : game.Seen.Position.X,
+        ["y"] = game => game.Seen.Hero is null ? null : game.Seen.Position.Y,
         ["stars"] = game => game.Seen.Stars,
         ["power"] = _ => (int)ObjPlayerController.PlayerPower,
         ["deaths"] = game => game.Seen.Deaths,

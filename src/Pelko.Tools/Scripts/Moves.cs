@@ -10,17 +10,16 @@ static class Moves
     const double TakeOffSeconds = 0.5;
     const int HopFrames = 3;
     const int StrokeFrames = 8;
-    const float Stride = 7 * Clock.StepLength;
 
     // Over half a frame's stride, so that the hero cannot step across it.
-    const float Near = 0.08f;
+    const float NearInStrides = 0.686f;
     const float NearInFlight = 0.4f;
 
     public static void Walk(HeadlessGame game, Func<Vector2> target)
     {
         AwaitControl(game);
         var side = Math.Sign(Gap(game, target));
-        Head(game, target, () => Gap(game, target) * side <= Near, "reaching the place");
+        Head(game, target, () => Gap(game, target) * side <= Near(game), "reaching the place");
     }
 
     public static void Jump(HeadlessGame game, Func<Vector2> target) => Leap(game, target, int.MaxValue);
@@ -98,12 +97,17 @@ static class Moves
 
         bool SteerOn()
         {
-            game.Steer(Gap(game, target) switch { > Near => Key.Right, < -Near => Key.Left, _ => Key.None });
+            var gap = Gap(game, target);
+            game.Steer(Math.Abs(gap) <= Near(game) ? Key.None : gap > 0 ? Key.Right : Key.Left);
             return !game.Seen.HasControl || isDone();
         }
     }
 
     // A key acts one frame late, so the gap is the one that will be left by then.
     static float Gap(HeadlessGame game, Func<Vector2> target) =>
-        target().X - game.Seen.Position.X - game.SteeredSide * Stride;
+        target().X - game.Seen.Position.X - game.SteeredSide * Stride(game);
+
+    static float Stride(HeadlessGame game) => game.Seen.Pace * Clock.StepLength;
+
+    static float Near(HeadlessGame game) => NearInStrides * Stride(game);
 }

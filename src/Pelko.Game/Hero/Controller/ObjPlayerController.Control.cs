@@ -22,8 +22,8 @@ public sealed partial class ObjPlayerController
     /// <summary>He has died or come home, and walks no more.</summary>
     public bool Stop => m_stop;
 
-    /// <summary>The pet that he rides; the pet clears it when it lets him off.</summary>
-    public ObjPet? Pet { get; set; }
+    /// <summary>The pet that he rides.</summary>
+    public ObjPet? Pet { get; private set; }
 
     /// <summary>A direction that is held stays held: to stop him, lock his body too.</summary>
     public void SetPlayerControlAllow(bool allow, bool isProtected)
@@ -58,30 +58,41 @@ public sealed partial class ObjPlayerController
         }
     }
 
+    /// <summary>Hands him over to a pet: until it gives him back he touches nothing and does nothing.</summary>
     public void SetPetStart(ObjPet pet)
     {
         Pet = pet;
         m_stopFixedUpdate = true;
         SetPlayerControlAllow(false, false);
         SetBulletPickDestroy();
+        m_ISetJumpOnWater?.Stop();
+        Halt(simulated: false);
+        Enabled = m_view.Enabled = false;
+        Face(DirectionX.Right);
+    }
+
+    public void SetPetEnd(DirectionX facing)
+    {
+        m_view.ResetState();
+        Unlock();
+        Halt(simulated: true);
+        ForgetWaterLeftBehind();
+        Face(facing);
+        Enabled = m_view.Enabled = true;
+        Pet = null;
+        m_stopFixedUpdate = false;
+        SetPlayerControlAllow(true, false);
     }
 
     void HearInput(bool hears)
     {
         m_hearsInput = hears;
-        Hear(InputController.onLeft, SetBtnMoveLeft);
-        Hear(InputController.onRight, SetBtnMoveRight);
-        Hear(InputController.onJumpHold, SetBtnJumpHold);
-        Hear(InputController.onJumpClick, SetBtnJumpClick);
-        Hear(InputController.onReleaseMove, SetBtnMoveRelease);
-        Hear(InputController.onFightClick, SetAttack);
-
-        void Hear<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
-        {
-            signal.Remove(handler);
-            if (hears)
-                signal.Add(handler);
-        }
+        InputController.onLeft.Hear(SetBtnMoveLeft, hears);
+        InputController.onRight.Hear(SetBtnMoveRight, hears);
+        InputController.onJumpHold.Hear(SetBtnJumpHold, hears);
+        InputController.onJumpClick.Hear(SetBtnJumpClick, hears);
+        InputController.onReleaseMove.Hear(SetBtnMoveRelease, hears);
+        InputController.onFightClick.Hear(SetAttack, hears);
     }
 
     // The one command that a rider does not leave to his pet.

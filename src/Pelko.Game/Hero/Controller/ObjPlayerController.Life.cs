@@ -40,6 +40,7 @@ public sealed partial class ObjPlayerController
     {
         if (m_dead || m_pipeTeleport)
             return;
+        Pet?.SetEnd();
         SetBulletPickDestroy();
         ChangePower(PlayerPowerStage.None);
         (m_stop, m_dead) = (true, true);

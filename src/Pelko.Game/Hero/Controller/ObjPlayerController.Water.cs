@@ -62,6 +62,16 @@ public sealed partial class ObjPlayerController
         m_rigidbody.Velocity = Vector2.Zero;
     }
 
+    // His sensors tell him nothing while he is carried, not even that he has left the water.
+    void ForgetWaterLeftBehind()
+    {
+        m_onWaterSurface = false;
+        if (!SwimInWater || m_platformWater!.Get<Collider>()!.Bounds.Contains(m_centre.Position))
+            return;
+        m_platformWater = null;
+        m_bodyMode = PlayerBodyMode.Normal;
+    }
+
     IEnumerator<Wait> ISetJumpOutWater()
     {
         m_view.SetPlayerJump(false);

@@ -5,7 +5,13 @@ public static class PetController
 {
     public static readonly Signal<bool> onFound = new();
     public static readonly Signal<ObjPet> onRide = new();
+
+    /// <summary>The hero is seated, for so many seconds.</summary>
+    public static readonly Signal<ObjPet, float> onStart = new();
+
     public static readonly Signal onEnd = new();
+    public static readonly Signal onPause = new();
+    public static readonly Signal onResume = new();
 
     static ObjPet? m_petFound;
 
@@ -24,6 +30,8 @@ public static class PetController
         onRide.Raise(m_petFound);
         TrackingManager.SetPetRide();
     }
+
+    public static void SetStart(ObjPet pet, float duration) => onStart.Raise(pet, duration);
 
     public static void SetEnd() => onEnd.Raise();
 }

@@ -60,6 +60,8 @@ public sealed partial class ObjPlayerView
             SetRig(ANIMATION_CLIMB_FLAG_JUMP, loop: false);
     }
 
+    public void SetPelkoRide(bool moving) => SetRig(moving ? ANIMATION_RIDE_RUN : ANIMATION_RIDE_IDLE, loop: true);
+
     public void SetPelkoAttackCarry() => Handle(ANIMATION_PICK_PICK);
 
     public void SetPelkoAttackThown() => Handle(ANIMATION_PICK_THOWN);

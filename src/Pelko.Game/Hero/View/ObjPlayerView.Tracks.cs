@@ -23,6 +23,8 @@ public sealed partial class ObjPlayerView : ICheckedSettings
     public const string ANIMATION_PIPE_HORIZONTAL_LOOP = "3_chui_cong_doc2";
     public const string ANIMATION_PIPE_VERTICAL = "3_chui_cong_ngang";
     public const string ANIMATION_PIPE_VERTICAL_LOOP = "3_chui_cong_ngang2";
+    public const string ANIMATION_RIDE_IDLE = "7_leo_khung_long_2_idle";
+    public const string ANIMATION_RIDE_RUN = "7_leo_khung_long_2_run";
     public const string ANIMATION_DEAD = "5_dead_chinh_dien2";
     public const string ANIMATION_WIN = "6_win_chinh_dien";
     public const int ANIMATION_INDEX_ATTACK = 1;
@@ -76,6 +78,7 @@ public sealed partial class ObjPlayerView : ICheckedSettings
         .FindUnknownAnimations([
             .. s_unblended, .. ANIMATION_FALL_LIST, ANIMATION_IDLE, ANIMATION_RUN, ANIMATION_RUN_MODE_RUN,
             ANIMATION_PUSH_WALK, ANIMATION_SLIDE, ANIMATION_DEAD, ANIMATION_WIN,
+            ANIMATION_RIDE_IDLE, ANIMATION_RIDE_RUN,
         ])
         .Concat(m_flycopterHatRig.FindUnknownAnimations(HatSpinning));
 

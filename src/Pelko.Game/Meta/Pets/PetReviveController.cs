@@ -3,6 +3,8 @@ namespace Pelko.Game.Meta;
 /// <summary>Which pets the level being played offers to come back with the hero.</summary>
 public static class PetReviveController
 {
+    public static readonly Signal onPetRevive = new();
+
     /// <summary>Something has been paid towards a pet since the revive popup opened.</summary>
     public static bool AdsClicked { get; private set; }
 
@@ -14,6 +16,12 @@ public static class PetReviveController
         PetType.Whale => IsOffered(PetMutiType.Whale, RemoteConfig.LevelPetReviveWhale),
         _ => false,
     };
+
+    public static void SetRevive(PetType pet)
+    {
+        onPetRevive.Raise();
+        MainModel.gameInfo!.savePoint?.Get<ObjectSavePoint>()?.SetPetReviveSpawm(pet);
+    }
 
     public static void SetReviveClicked() => AdsClicked = true;
 

@@ -97,6 +97,22 @@ public sealed class ReviveTests
         Assert.Equal("(9)", Count(game));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void Paying_for_a_pet_brings_the_hero_back_riding_it(int required, int presses)
+    {
+        using var game = Offered(CliffWithCheckpoint, gems: 5, WithDinoIn("0"));
+        ConfigLoader.instance.GetPlayedLevel(MainModel.gameInfo!).petReviveAds = required;
+        game.Click("with-pet");
+        game.Run(seconds: 0.5);
+        Assert.Null(game.FindObject("whale/offer"));
+        for (var press = 0; press < presses; press++)
+            game.Click("dino/offer");
+        game.RunUntil(() => game.Hero.Pet is ObjPetDino { IsSteered: true }, seconds: 5);
+        Assert.Equal(5 - presses, GemController.GemQuantity);
+    }
+
     static GameSetup WithDinoIn(string levels) => new() { Remote = new() { ["LEVEL_PET_REVIVE_DINO"] = levels } };
 
     static string Count(TestGame game) => game.FindObject("countdown/text")!.Get<Label>()!.Text;
