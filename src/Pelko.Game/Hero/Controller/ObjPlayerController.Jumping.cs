@@ -124,7 +124,7 @@ public sealed partial class ObjPlayerController
 
     void SetBodyGround(bool ground)
     {
-        PressToGround(ground, riding: OnDisc);
+        PressToGround(ground, riding: OnDisc || OnCar);
         if (m_jumpCountRemain >= 1 && !m_isX4Size && !m_isX2Size && !OnDisc)
             m_rigidbody.VelocityY = m_jumpFlip;
         StartRoutine(ISetBodyGravityUpdate());

@@ -36,6 +36,9 @@ public sealed partial class ObjPlayerView
 
     public void SetRigVisible(bool visible) => m_rig.Enabled = visible;
 
+    /// <summary>Flattens all that is drawn of him: hiding its object would end a star's flashing.</summary>
+    public void SetDrawingHidden(bool hidden) => m_renderer.LocalScale = m_renderer.LocalScale.WithY(hidden ? 0 : 1);
+
     public void SetRigFlashVisible(float duration) => RestartRoutine(ref m_coroutineVisibleRig, IBlink(duration));
 
     public void SetRigFlashVisibleStop()

@@ -40,6 +40,10 @@ public class ObjDanger : Component
             SetDestroy();
     }
 
+    /// <summary>Whether a trigger below it is a part that hurts, rather than a sensor.</summary>
+    public bool HurtsThrough(Collider trigger) =>
+        m_colliderType != ColliderType.Collision && (trigger.Owner == Owner || trigger.Body?.Owner == Owner);
+
     /// <summary>Spends the danger.</summary>
     public void SetDestroy()
     {
