@@ -7,6 +7,9 @@ public sealed partial class ObjPlayerController
     const float DeathPoofSeconds = 0.3f;
     const float ReviveHeight = 1.2f;
 
+    /// <summary>Just before he dies, so that whatever carries him can let go.</summary>
+    public readonly Signal actionDying = new();
+
     /// <summary>Seconds that he blinks, unharmed, after a hurt or a revival.</summary>
     [Setting] float m_visibleTime = 3;
 
@@ -40,6 +43,7 @@ public sealed partial class ObjPlayerController
     {
         if (m_dead || m_pipeTeleport)
             return;
+        actionDying.Raise();
         Pet?.SetEnd();
         SetBulletPickDestroy();
         ChangePower(PlayerPowerStage.None);

@@ -4,6 +4,7 @@ namespace Pelko.Game.Hero;
 public sealed partial class ObjPlayerController
 {
     const float CarSpeedRatio = 0.75f;
+    const float SeatPressSpeed = 5;
     const float WallAngle = 90;
     const float HalfTurn = 180;
 
@@ -122,6 +123,9 @@ public sealed partial class ObjPlayerController
         m_rigidbody.Material = !Bottom || m_slideProgess || Moving ? m_materialMove : m_materialStand;
         m_rigidbody.VelocityX = 0;
         m_rigidbody.AddImpulse(NormalMass * (MoveDirection() * MoveSpeed * m_moveRatio + addedVelocity));
+        // The car outruns him, so on a hill its tilted rear wall would scoop him out of the cab.
+        if (OnCar && Moving && Bottom && !m_forceYActive)
+            m_rigidbody.VelocityY = PlatformCar!.Body.VelocityY - SeatPressSpeed;
     }
 
     Vector2 MoveDirection()

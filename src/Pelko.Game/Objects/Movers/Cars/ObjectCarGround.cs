@@ -24,6 +24,8 @@ public sealed class ObjectCarGround : Vehicle
     /// <summary>As the step began: by the time a contact is reported, a heavy victim has stopped the car.</summary>
     float m_speed;
 
+    public Body Body => m_rigidbody;
+
     protected override void OnStart() => SetOccupied(false);
 
     protected override void OnStep()
