@@ -17,9 +17,6 @@ public sealed class ObjCanonFly() : RisingCannon("canon-fly")
     [Setting] float m_durationDown = 1;
     [Setting(Required = true)] SceneObject m_pointPlayer = null!;
     [Setting(Required = true)] ObjCanonFlyBullet m_bullet = null!;
-
-    /// <summary>A mask, shown while he is drawn in, that hides him below the floor.</summary>
-    [Setting] SceneObject? m_shaft;
     [Setting] SoundClip? m_soundLoad;
 
     /// <summary>The hero who stands in the zone.</summary>
@@ -65,12 +62,10 @@ public sealed class ObjCanonFly() : RisingCannon("canon-fly")
 
         hero.View.SetRig(ObjPlayerView.ANIMATION_JUMP_AIR, loop: true);
         hero.Owner.SetParent(m_objectCanon);
-        m_shaft?.SetActive(true);
         Play(m_soundLoad);
         m_loading = hero.Owner.TweenLocalPosition(m_pointPlayer.LocalPosition, m_durationDown).Linear();
         yield return Wait.For(m_loading);
         hero.View.SetDrawingHidden(true);
-        m_shaft?.SetActive(false);
 
         yield return Wait.For(ITakeAim());
         AnnounceShot();
@@ -86,7 +81,6 @@ public sealed class ObjCanonFly() : RisingCannon("canon-fly")
     {
         StopAllRoutines();
         m_loading?.Kill();
-        m_shaft?.SetActive(false);
         StartRoutine(IRetire());
     }
 

@@ -36,7 +36,8 @@ public sealed class ObjectMace : Component
         m_range = Get<BoxCollider>()?.Size.X ?? 0;
         m_startPos = m_body.Position;
         var direction = (m_pointDir.Position - m_startPos).Normalized;
-        var hit = Probe.BoxCast(m_startPos, m_bodyCollider.Size * CastShare, direction, float.PositiveInfinity, m_layer);
+        var castSize = m_bodyCollider.Size * CastShare;
+        var hit = Probe.BoxCast(m_startPos, castSize, direction, float.PositiveInfinity, m_layer);
         // The cast may touch with a corner, which must not pull the head out of line.
         m_endPos = m_startPos + direction * Vector2.Dot((hit?.Point ?? m_startPos) - m_startPos, direction);
     }

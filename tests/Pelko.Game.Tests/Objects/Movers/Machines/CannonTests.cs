@@ -46,7 +46,7 @@ public class CannonTests
     public void An_automatic_cannon_needs_no_button_and_a_monster_does_not_end_the_flight()
     {
         using var game = MachineYard.With(
-            "flying-cannon, at: [5, 1], ObjCanonFly: { triggerAuto: true, angle: 0 }", "crab, at: [16, 1], ObjMonsterCrab: { move: 0 }");
+            "flying-cannon, at: [5, 1], ObjCanonFly: { triggerAuto: true, angle: 0 }", "crab, at: [10, 1], ObjMonsterCrab: { move: 0 }");
         game.Play("hold right until x > 104.5");
         game.RunUntil(() => MachineYard.IsHurt, seconds: 5);
         Assert.False(game.Hero.Enabled);
