@@ -19,8 +19,9 @@ public class LifeTests
         Assert.Equal(hearts - 1, MainModel.totalHeart);
         Assert.Equal(104.5, hero.Position.X, 0.1);
         Assert.True(hero.Protected);
-        game.Hold(Key.Space, seconds: 0.4);
-        Assert.True(hero.Position.Y > 5);
+        var floor = hero.Position.Y;
+        game.Hold(Key.Space, seconds: 0.2);
+        Assert.True(hero.Position.Y > floor + 1);
         game.Run(3);
         Assert.True(hero.View.Rig.Enabled);
     }
@@ -29,8 +30,8 @@ public class LifeTests
     [InlineData("Up", 0)]
     [InlineData("Free", 0)]
     [InlineData("Down", 0)]
-    [InlineData("Left", -0.76)]
-    [InlineData("Right", 0.76)]
+    [InlineData("Left", -2.76)]
+    [InlineData("Right", 2.76)]
     public void Every_kind_of_pipe_lets_him_out_and_gives_control_back(string exit, double offset)
     {
         using var game = EnterPipe(exit);
@@ -40,8 +41,9 @@ public class LifeTests
         Assert.Equal(110.5 + offset, hero.Position.X, 0.02);
         Assert.Equal(Vector2.Zero, hero.View.Renderer.LocalPosition);
         Assert.Null(game.FindObject("pipe-mask"));
-        game.Hold(Key.Space, seconds: 0.4);
-        Assert.True(hero.Position.Y > 5);
+        var floor = hero.Position.Y;
+        game.Hold(Key.Space, seconds: 0.2);
+        Assert.True(hero.Position.Y > floor + 1);
     }
 
     [Fact]
@@ -62,15 +64,13 @@ public class LifeTests
               - name: pipes
                 grid: |
                   .P............
+                  ..............
+                  ..............
                   ##############
                 objects:
-                  - { template: level, at: [1, 1], ObjPipe: { mask: pipe-mask }, children: { in: {}, pipe-mask: {} } }
-                  - template: level
-                    at: [10, 4]
-                    ObjPipe: { dir: {{exit}}, mask: pipe-mask }
-                    children: { out: {}, pipe-mask: {} }
+                  - { template: tube, at: [1, 1], ObjPipe: { teleportTo: { id: exit } } }
+                  - { template: tube, at: [10, 6], id: exit, ObjPipe: { dir: {{exit}} } }
             """);
-        GameController.SetPipeFound(game.FindObject("in")!, game.FindObject("out")!, false);
         game.Tap(Key.Down);
         Assert.True(game.Hero.Protected);
         return game;
