@@ -81,7 +81,7 @@ run_tool() {
 # Each route counts as a test.
 play_routes() {
   local log=$logs/routes.txt status=0
-  run_tool routes >"$log" 2>&1 || status=$?
+  run_tool routes "$@" >"$log" 2>&1 || status=$?
   if [[ $(tail -n 1 "$log") =~ ^([0-9]+)\ routes,\ ([0-9]+)\ won$ ]]; then
     passed=$((passed + BASH_REMATCH[2]))
     failed=$((failed + BASH_REMATCH[1] - BASH_REMATCH[2]))
@@ -91,13 +91,14 @@ play_routes() {
   ((status == 0)) || cat "$log"
 }
 
-loose_monkey() {
-  local log=$logs/monkey.txt
-  if run_tool monkey --minutes "$monkey_minutes" >"$log" 2>&1; then
+# The whole run counts as one test.
+run_verb() {
+  local log=$logs/$1.txt
+  if run_tool "$@" >"$log" 2>&1; then
     passed=$((passed + 1))
   else
     cat "$log"
-    fail "the monkey run"
+    fail "the $1 run"
   fi
 }
 
@@ -115,5 +116,7 @@ for log in "$logs"/*.log; do
   count_shard "$log"
 done
 play_routes
-loose_monkey
+play_routes --deaths
+run_verb journey
+run_verb monkey --minutes "$monkey_minutes"
 finish

@@ -8,6 +8,9 @@ public sealed record Route(string Level, InputScript Script)
 
     static string Folder => Repository.PathOf("tests/routes");
 
+    /// <summary>The hero is killed once at each checkpoint, and only those deaths are allowed.</summary>
+    public bool DiesAtCheckpoints { get; init; }
+
     /// <summary>The levels that have a route or must have one, in the order of play.</summary>
     public static List<string> Levels(ContentLibrary content) =>
     [
@@ -37,7 +40,10 @@ public sealed record Route(string Level, InputScript Script)
             game.AwaitLevel();
             start = Clock.RealTime;
             onStart?.Invoke(game);
-            game.AfterFrame += () => Referee(game);
+            var reaper = new Reaper(game);
+            if (DiesAtCheckpoints)
+                game.AfterFrame += reaper.StrikeAtNewCheckpoint;
+            game.AfterFrame += () => Referee(game, reaper.Kills);
             Script.Play(game, trace);
             game.RunUntil(() => seen.HasWon, FinaleSeconds, "a win after the last line");
             if (seen.Stars < seen.StarsInLevel)
@@ -54,9 +60,9 @@ public sealed record Route(string Level, InputScript Script)
         return new(Level, [.. problems, .. game.Errors.Distinct()], Clock.RealTime - start, game.StateHash());
     }
 
-    static void Referee(HeadlessGame game)
+    static void Referee(HeadlessGame game, int allowedDeaths)
     {
-        if (game.Seen.Deaths > 0)
+        if (game.Seen.Deaths > allowedDeaths)
             throw new StuckException("a route allows no death");
         if (game.World.Intermission is not null)
             throw new StuckException("a route allows no video");

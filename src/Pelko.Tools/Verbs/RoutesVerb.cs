@@ -4,12 +4,14 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
 {
     readonly Func<string[]> m_names;
     readonly Func<int> m_seed;
+    readonly Func<bool> m_deaths;
     readonly Func<TextWriter?> m_trace;
 
     public RoutesVerb() : base("routes", "Plays the levels' routes")
     {
         m_names = Names("The levels; all if none is named");
         m_seed = SeedOption();
+        m_deaths = Option("--deaths", "Kills the hero at each checkpoint; the route goes on from his revival", false);
         m_trace = TraceOption();
     }
 
@@ -20,7 +22,8 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
     {
         try
         {
-            return Route.Load(level).Play(new() { Content = content, Seed = m_seed() }, trace: m_trace());
+            var route = Route.Load(level) with { DiesAtCheckpoints = m_deaths() };
+            return route.Play(new() { Content = content, Seed = m_seed() }, trace: m_trace());
         }
         catch (Exception exception) when (exception is ToolException or ScriptException)
         {
