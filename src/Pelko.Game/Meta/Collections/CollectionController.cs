@@ -6,25 +6,53 @@ public static class CollectionController
     const string COLLECTION_FISH = "Collection-Fish";
     const string COLLECTION_DRAGON = "Collection-Dragon";
     const string COLLECTION_CYBER = "Collection-Cyber";
-    const char Separator = ';';
 
-    public static List<CollectionFishAvaible> FishCurrent { get; private set; } = [];
+    public static readonly CardSet Fish =
+        new StoredCardSet<CollectionFishAvaible>(CollectionGroupType.Fish, COLLECTION_FISH);
 
-    public static List<CollectionDragonAvaible> DragonCurrent { get; private set; } = [];
+    public static readonly CardSet Dragon =
+        new StoredCardSet<CollectionDragonAvaible>(CollectionGroupType.Dragon, COLLECTION_DRAGON);
 
-    public static List<CollectionCyberAvaible> CyberCurrent { get; private set; } = [];
+    public static readonly CardSet Cyber =
+        new StoredCardSet<CollectionCyberAvaible>(CollectionGroupType.Cyber, COLLECTION_CYBER);
+
+    public static IReadOnlyList<CardSet> All { get; } = [Fish, Dragon, Cyber];
+
+    public static List<int> FishCurrent => Fish.Owned;
+
+    public static List<int> DragonCurrent => Dragon.Owned;
+
+    public static List<int> CyberCurrent => Cyber.Owned;
+
+    public static CardSet Of(CollectionGroupType group) => All[(int)group];
 
     public static void SetDataRead()
     {
-        FishCurrent = QPlayerPrefs.GetValueEnum<CollectionFishAvaible>(COLLECTION_FISH, Separator);
-        DragonCurrent = QPlayerPrefs.GetValueEnum<CollectionDragonAvaible>(COLLECTION_DRAGON, Separator);
-        CyberCurrent = QPlayerPrefs.GetValueEnum<CollectionCyberAvaible>(COLLECTION_CYBER, Separator);
+        foreach (var set in All)
+            set.Read();
     }
 
     public static void SetDataSave()
     {
-        QPlayerPrefs.SetValueEnum(COLLECTION_FISH, Separator, FishCurrent);
-        QPlayerPrefs.SetValueEnum(COLLECTION_DRAGON, Separator, DragonCurrent);
-        QPlayerPrefs.SetValueEnum(COLLECTION_CYBER, Separator, CyberCurrent);
+        foreach (var set in All)
+            set.Save();
     }
+
+    public static void SetCollectReset()
+    {
+        foreach (var set in All)
+            set.Won = [];
+    }
+
+    public static void SetCollectFish(int item) => Fish.Collect(item);
+
+    public static void SetCollectDragon(int item) => Dragon.Collect(item);
+
+    public static void SetCollectCyber(int item) => Cyber.Collect(item);
+
+    public static int GetRandomFishCard() => Fish.DrawMissing();
+
+    public static int GetRandomDragonCard() => Dragon.DrawMissing();
+
+    public static int GetRandomCyperCard() => Cyber.DrawMissing();
 }

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Meta;
+
+public sealed class BtnCollectionFishChild() : BtnCollectionChild(CollectionController.Fish);

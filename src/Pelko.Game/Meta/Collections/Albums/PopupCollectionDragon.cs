@@ -1,0 +1,4 @@
+namespace Pelko.Game.Meta;
+
+public sealed class PopupCollectionDragon()
+    : PopupCollectionAlbum(CollectionController.Dragon, PopupType.CollectionDragon);

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Meta;
+
+public sealed class ObjItemCollectionDragon() : ObjItemCollection(CollectionController.Dragon);
