@@ -30,7 +30,7 @@ public sealed partial class UIChestInGameHome
         if (certain >= 0 || weights.Length == 0)
             return certain;
         var share = (Whole - weights.Sum()) / weights.Length;
-        var draw = Chance.Range(0, Whole);
+        var draw = Rng.Range(0, Whole);
         var total = 0;
         foreach (var (index, weight) in weights.Index().OrderBy(entry => entry.Item))
         {
@@ -104,6 +104,6 @@ public sealed partial class UIChestInGameHome
     {
         var offers = MainModel.storeConfig.coin_skins;
         var missing = Array.FindAll(offers, offer => !SkinController.GetUnlock(offer.skin));
-        return missing.Length == 0 ? offers[0].skin : missing[Chance.Range(0, missing.Length)].skin;
+        return missing.Length == 0 ? offers[0].skin : Rng.Pick(missing).skin;
     }
 }

@@ -46,7 +46,7 @@ public abstract class CardSet(CollectionGroupType group, int size)
     public int DrawMissing()
     {
         var missing = Cards.Except(Owned).ToArray();
-        return missing.Length == 0 ? FirstCard : missing[Chance.Range(0, missing.Length)];
+        return missing.Length == 0 ? FirstCard : Rng.Pick(missing);
     }
 
     /// <summary>Shows a card's figure with those of the extras that its kind wears.</summary>
