@@ -1,3 +1,3 @@
 namespace Pelko.Game.Core;
 
-public sealed record CoinSkinConfig(string skin, int price);
+public sealed record CoinSkinConfig(string skin, int price) : ISkinConfig;

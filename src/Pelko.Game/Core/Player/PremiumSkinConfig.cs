@@ -1,3 +1,3 @@
 namespace Pelko.Game.Core;
 
-public sealed record PremiumSkinConfig(string skin);
+public sealed record PremiumSkinConfig(string skin) : ISkinConfig;

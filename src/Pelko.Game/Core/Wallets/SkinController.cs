@@ -138,8 +138,10 @@ public static class SkinController
 
     public static void SetModeSkinReset()
     {
-        if (m_modeSkinSaved is { } worn)
-            onChange.Raise(worn);
+        // Cleared first, since a listener may ask what the hero wears.
+        var worn = m_modeSkinSaved;
         m_modeSkinCurrent = m_modeSkinSaved = null;
+        if (worn is not null)
+            onChange.Raise(worn);
     }
 }

@@ -36,11 +36,7 @@ public sealed partial class MainScene
             MainController.OpenPopup(PopupType.Chest);
     }
 
-    void StorePelkoOnclick()
-    {
-        StorePelkoController.StoreInHome = true;
-        MainController.OpenPopup(PopupType.StorePelko);
-    }
+    void StorePelkoOnclick() => StorePelkoController.Open(inHome: true);
 
     void DailyRewardOnclick()
     {

@@ -7,4 +7,21 @@ public static class StorePelkoController
 
     /// <summary>A booster may still be bought with coins; inside a level only one may.</summary>
     public static bool StoreAllowBuyItem = true;
+
+    public static void Open(bool inHome)
+    {
+        SoundManager.PlayClick();
+        StoreInHome = inHome;
+        MainController.OpenPopup(PopupType.StorePelko);
+    }
+
+    /// <summary>A player who is short of the price is offered coins for a video.</summary>
+    public static bool CheckFunds(int price)
+    {
+        if (CoinController.coinTotal >= price)
+            return true;
+        SoundManager.PlayClick();
+        MainController.OpenPopup(PopupType.WatchAds);
+        return false;
+    }
 }

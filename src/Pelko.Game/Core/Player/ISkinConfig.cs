@@ -1,0 +1,7 @@
+namespace Pelko.Game.Core;
+
+/// <summary>A record of one of the store catalogue's lists.</summary>
+public interface ISkinConfig
+{
+    string skin { get; }
+}

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Meta;
+
+public sealed class StoreCoinSkinItem : StoreSkinItem<CoinSkinConfig>;
