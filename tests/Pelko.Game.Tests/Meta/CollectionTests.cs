@@ -25,7 +25,8 @@ public sealed class CollectionTests
         game.Play("walk to cyber-card -1");
         game.Hold(Key.Right, seconds: 0.15);
         game.Run(seconds: 0.3);
-        Assert.Equal(("5;1;12", "30"), (Prefs.GetString("Collection-Fish", ""), Prefs.GetString("Collection-Cyber", "")));
+        Assert.Equal("5;1;12", Prefs.GetString("Collection-Fish", ""));
+        Assert.Equal("30", Prefs.GetString("Collection-Cyber", ""));
         Assert.Equal((0, true), (album.AnchoredPosition.Y, game.Shows("card-flights/cyber")));
 
         game.Run(seconds: 2.5);
@@ -80,11 +81,30 @@ public sealed class CollectionTests
         Assert.Equal((false, true), (game.Shows("cinematic/scene"), game.Shows("card-2")));
 
         game.Play("click card-2\nwait 7");
-        Assert.Equal((0, "2"), (game.FindObject("creature")!.LocalPosition.X, game.FindObject("sway/figure")!.Get<Rig>()!.Skin));
+        Assert.Equal(0, game.FindObject("creature")!.LocalPosition.X);
+        Assert.Equal("2", game.FindObject("sway/figure")!.Get<Rig>()!.Skin);
         game.Run(seconds: 5.5);
         Assert.True(game.Shows("cinematic/scene"));
         game.Run(seconds: 1);
         Assert.False(game.Shows("cinematic/scene"));
+    }
+
+    [Fact]
+    public void The_last_card_of_a_full_album_can_be_scrolled_to_and_played()
+    {
+        using var game = TestGame.Home(Player(("Collection-Cyber", string.Join(';', Enumerable.Range(1, 30)))));
+        game.Play("""
+            click btn-collection
+            wait 1
+            click body/cyber
+            wait 1
+            drag 640 170 to 640 700
+            drag 640 170 to 640 700
+            wait 1
+            click card-30
+            wait until shown cinematic/scene
+            """);
+        Assert.Equal("30", game.FindObject("sway/figure")!.Get<Rig>()!.Skin);
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class FoundChestTests
     public void Chests_of_a_won_level_are_opened_at_home_and_the_first_brings_a_diamond_one_with_a_skin()
     {
         using var game = Yard.Start(ChestYard, Player() with { Remote = [] });
-        RemoteConfig.forcePlayBegin = false;
+        RemoteConfig.levelBackToMain = 0;
+        SellOneMoreSkin();
         game.Play("hold right until shown chest-flights/gold\nhold right until won");
         game.AwaitScreen(SceneType.Home, seconds: 40);
         game.Play("wait until shown open-gold\nwait 2");
@@ -48,6 +49,7 @@ public sealed class FoundChestTests
         using var game = TestGame.Home(Player());
         ChestInGameController.ChestDiamond = 2;
         GemController.SetAdd(2);
+        SellOneMoreSkin();
         game.ComeHome(new LevelResult());
         var skins = SkinController.UnlockSkinCount;
 
@@ -57,6 +59,21 @@ public sealed class FoundChestTests
         game.Play("click open-diamond");
         game.RunUntil(() => !PopupManager.GotPopup, seconds: 10);
         Assert.Equal((1, skins + 1), (GemController.GemQuantity, SkinController.UnlockSkinCount));
+    }
+
+    [Fact]
+    public void A_pet_fetches_a_card_but_leaves_a_chest()
+    {
+        using var game = Yard.Start(ChestYard);
+        var pet = SceneObject.Create(Tags.Pet);
+        pet.Tag = Tags.Pet;
+        pet.Position = game.FindObject("gold-chest")!.Position;
+        pet.Add(new Body { Kind = BodyKind.Kinematic });
+        pet.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
+        game.Spawn("dragon-card", pet.Position);
+        game.Run(seconds: 0.2);
+        Assert.Equal([1], CollectionController.DragonCurrent);
+        Assert.True(game.Shows("gold-chest"));
     }
 
     [Theory]
@@ -74,4 +91,7 @@ public sealed class FoundChestTests
             hits[UIChestInGameHome.GetIndexRandom(weights)]++;
         Assert.Equal(percents, hits.Select(count => (int)Math.Round(count / RollsToAPercent)));
     }
+
+    static void SellOneMoreSkin() =>
+        MainModel.storeConfig.coin_skins = [new(SkinController.DefaultSkin, 0), new("4", 900)];
 }

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Meta;
 
-/// <summary>A grid of equal cells that scrolls one way. Its scroll view and grid give the direction and the sizes.</summary>
+/// <summary>A grid of equal cells that scrolls one way, as its scroll view and grid are set up.</summary>
 public sealed class UIScrollViewSingle : Component
 {
     [Setting(Required = true)] ScrollView m_scrollRect = null!;
