@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Pelko.Tools.Scripts;
 
 namespace Pelko.Game.Tests.Harness;
@@ -18,13 +20,25 @@ public sealed class TestGame(GameSetup setup) : HeadlessGame(setup)
     /// <summary>The game's content and fresh statics, with nothing in the scene.</summary>
     public static TestGame Empty(GameSetup? setup = null) => new((setup ?? new()) with { Start = () => { } });
 
-    /// <summary>Starts the game on its home screen, and returns when the curtain has opened.</summary>
+    /// <summary>
+    /// Starts the game on its home screen, and returns when the curtain has opened. No popup is due there, unless the
+    /// setup's preferences say so.
+    /// </summary>
     public static TestGame Home(GameSetup? setup = null)
     {
-        setup ??= new();
-        var game = Boot(setup with { Remote = new(setup.Remote) { ["FORCE_PLAY_BEGIN"] = false } });
+        var game = Boot(WithNothingDue(setup ?? new()));
         game.AwaitScreen(SceneType.Home);
         return game;
+    }
+
+    /// <summary>A player who starts at home and has had today's prize, the gem lesson and the seasonal offer.</summary>
+    public static GameSetup WithNothingDue(GameSetup setup)
+    {
+        var prefs = JsonNode.Parse(setup.Prefs)!.AsObject();
+        prefs.TryAdd("daily-rewards-time", setup.Date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture));
+        prefs.TryAdd("gem-unlock-skin-show", 1);
+        prefs.TryAdd("haloween-pack-delay-show", 99);
+        return setup with { Prefs = prefs.ToJsonString(), Remote = new(setup.Remote) { ["FORCE_PLAY_BEGIN"] = false } };
     }
 
     /// <summary>Runs until the curtain next opens, which must be on that screen.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Pelko.Game.Tests.Home;
@@ -7,19 +6,8 @@ namespace Pelko.Game.Tests.Home;
 static class HomeVisit
 {
     /// <summary>A player with these preferences, who has had today's prize and the gem lesson.</summary>
-    public static GameSetup Player(params (string Key, object Value)[] prefs)
-    {
-        var setup = new GameSetup();
-        Dictionary<string, object> all = new()
-        {
-            ["daily-rewards-time"] = setup.Date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture),
-            ["gem-unlock-skin-show"] = 1,
-            ["haloween-pack-delay-show"] = 99,
-        };
-        foreach (var (key, value) in prefs)
-            all[key] = value;
-        return setup with { Prefs = JsonSerializer.Serialize(all), Remote = new() { ["FORCE_PLAY_BEGIN"] = false } };
-    }
+    public static GameSetup Player(params (string Key, object Value)[] prefs) => TestGame.WithNothingDue(
+        new() { Prefs = JsonSerializer.Serialize(prefs.ToDictionary(pref => pref.Key, pref => pref.Value)) });
 
     /// <summary>Opens the home screen as it is after a level, without playing one.</summary>
     public static void ComeHome(this TestGame game, LevelResult result, int coins = 0)
