@@ -137,6 +137,8 @@ public sealed class HomeScreenTests
         Reopen(TimeSpan.FromHours(12));
         Assert.Equal(("Chest", "SPIN"), (game.TextOf("btn-chest/Tmp-Btn"), game.TextOf("btn-spin/Tmp-Btn")));
         Assert.Equal(1, MainModel.spinQuatity);
+        game.Tap(Key.Escape);       // a new day has brought its gift
+        game.RunUntil(() => !PopupManager.GotPopup, seconds: 1);
         game.Click("btn-chest");
         Assert.Equal([PopupType.Chest], asked);
 

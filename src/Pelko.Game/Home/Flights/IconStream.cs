@@ -1,6 +1,6 @@
 namespace Pelko.Game.Home;
 
-/// <summary>Copies of an icon that fly, one after another, along a curve to a counter. The defaults suit gems and hearts.</summary>
+/// <summary>Copies of an icon that fly in a row along a curve to a counter. The defaults suit gems and hearts.</summary>
 public sealed record IconStream
 {
     /// <summary>How far the curve swings out, in canvas pixels.</summary>

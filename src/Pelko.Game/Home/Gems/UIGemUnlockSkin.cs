@@ -44,8 +44,8 @@ public sealed class UIGemUnlockSkin : Component
         yield return Wait.For(Tween.Sequence(
             m_gemIcon.TweenScale(SwollenScale, SwellSeconds),
             m_gemIcon.TweenScale(1, SettleSeconds)));
-        yield return Wait.For(
-            m_gem.TweenPosition(m_btnUnlockAdsMove.Position, GEM_MOVE_TO_BUTTON).Eased(Ease.OutCirc).Delayed(AimSeconds));
+        var flight = m_gem.TweenPosition(m_btnUnlockAdsMove.Position, GEM_MOVE_TO_BUTTON);
+        yield return Wait.For(flight.Eased(Ease.OutCirc).Delayed(AimSeconds));
 
         m_gemGroup.TweenAlpha(0, FadeSeconds);
         m_gemIcon.TweenScale(BurstScale, BurstSeconds).OnComplete(() => m_gem.SetActive(false));

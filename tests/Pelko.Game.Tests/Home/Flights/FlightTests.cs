@@ -8,7 +8,7 @@ public sealed class FlightTests
     [InlineData("heart", 12, true, 12)]
     [InlineData("gem", 30, true, 30)]
     [InlineData("gem", 2, false, 0)]
-    public void A_bonus_shows_its_amount_and_sends_icons_to_its_counter(string kind, int amount, bool hasCounter, int icons)
+    public void A_bonus_shows_its_amount_and_flies_to_its_counter(string kind, int amount, bool hasCounter, int icons)
     {
         using var game = TestGame.Home();
         var (bonus, update, target) = kind switch

@@ -10,12 +10,13 @@ public sealed class LuckyWheelTests
     public void Every_stop_pays_what_the_segment_under_the_pointer_shows()
     {
         using var game = Open(("spin-quantity", 1), ("gem-quantity", 200));
+        MainModel.storeConfig.coin_skins = [new(SkinController.DefaultSkin, 0), new("7", 1000)];
         var segments = game.FindObject("wheel/segments")!.Children;
         var pointer = game.FindObject("panel/pointer")!.Get<Collider>()!;
         HashSet<SceneObject> seen = [];
         for (var spin = 0; spin < 80 && seen.Count < segments.Count; spin++)
         {
-            var (riches, skins, gems) = (Riches, SkinController.UnlockSkinCount, GemController.GemQuantity);
+            var (riches, gems) = (Riches, GemController.GemQuantity);
             game.Click(spin == 0 ? "actions/spin" : "spin-paid");
             game.Tap(Key.Escape);
             game.Run(seconds: 6.1);
@@ -32,7 +33,7 @@ public sealed class LuckyWheelTests
             else
             {
                 Assert.False(game.Shows("once-more"));
-                Assert.True(!isNew || SkinController.UnlockSkinCount == skins + 1);
+                Assert.True(SkinController.GetUnlock("7"));
                 game.Click("got");
             }
             game.RunFrames(2);

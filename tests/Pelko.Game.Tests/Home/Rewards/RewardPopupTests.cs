@@ -40,7 +40,8 @@ public sealed class RewardPopupTests
     public void Nine_chests_hold_one_skin_and_a_key_left_over_does_not_trap_the_player()
     {
         using var game = TestGame.Home(Player(("key-quantity", 3)));
-        var (before, skins) = (Wallets, SkinController.UnlockSkinCount);
+        MainModel.storeConfig.premium_skins = [new(SkinController.DefaultSkin), new("7")];
+        var before = Wallets;
         game.ComeHome(new() { isComplete = true });
         game.Run(seconds: 0.5);
         for (var chest = 1; chest <= 9; chest++)
@@ -60,7 +61,7 @@ public sealed class RewardPopupTests
 
         var shown = Enumerable.Range(1, 9).Select(chest => game.TextOf($"chest-{chest}/fx/text")).ToList();
         var amounts = shown.Where(text => text != "").Select(int.Parse).ToList();
-        Assert.Equal((8, skins + 1), (amounts.Count, SkinController.UnlockSkinCount));
+        Assert.Equal((8, true), (amounts.Count, SkinController.GetUnlock("7")));
         Assert.Equal(
             (before.Coins + amounts.Where(n => n >= 100).Sum(), before.Hearts + amounts.Where(n => n < 100).Sum()),
             Wallets);
@@ -107,8 +108,13 @@ public sealed class RewardPopupTests
     [InlineData("decline", 1, 0)]
     public void The_roulette_pays_three_times_the_lit_cell(string button, int gems, int ratio)
     {
-        using var game = Yard.Start(".P.\n###", new() { Prefs = $$"""{ "gem-quantity": {{gems}} }""" });
-        MainController.OpenPopup(PopupType.BonusCoinEnd);
+        using var game = Yard.Start(".P..F...............\n####################", new()
+        {
+            Prefs = $$"""{ "gem-quantity": {{gems}} }""",
+            Remote = new() { ["LEVEL_SHOW_BONUS_COIN"] = "0,5" },
+        });
+        game.Press(Key.Right);
+        game.RunUntil(() => PopupManager.GotPopup, seconds: 15);
         game.Run(seconds: 2);
         Assert.False(game.Shows(button));
         game.RunUntil(() => game.Shows(button), seconds: 1);
@@ -116,9 +122,10 @@ public sealed class RewardPopupTests
         var lit = game.FindObject("chosen")!.Parent!.Get<UIBonusCoinEndItem>()!.Coin;
         Assert.InRange(lit, 300, 1900);
 
+        var purse = CoinController.coinInGameCollect;
         game.Click(button);
         game.RunUntil(() => !PopupManager.GotPopup, seconds: 5);
-        game.Run(seconds: 4);
-        Assert.Equal(GameUtils.CoinToString(ratio * lit), game.TextOf("display/coins/text"));
+        Assert.Equal(purse + ratio * lit, CoinController.coinInGameCollect);
+        game.AwaitScreen(SceneType.Game);       // the first level leads straight into the second
     }
 }
