@@ -39,7 +39,7 @@ public sealed partial class Tween
     internal static Tween Jump(
         Entity target, Func<Vector2> get, Vector2 to, float height, float seconds, Action<Vector2> set) =>
         From(target, seconds, get, (from, t) =>
-            set(Vector2.Lerp(from, to, t) + Vector2.Up * Easing.Arc(t) * height)).Linear();
+            set(Vector2.Lerp(from, to, t) + Vector2.Up * Easing.Arc(Math.Clamp(t, 0, 1)) * height)).Linear();
 
     /// <summary>Reads a start after the delay, then shows each progress from it.</summary>
     internal static Tween From<T>(Entity? target, float seconds, Func<T> readStart, Action<T, float> show) =>
