@@ -37,6 +37,18 @@ public static class Vectors
 
         public Vector2 MovedTowards(Vector2 target, float distance) =>
             Vector2.Distance(vector, target) <= distance ? target : vector + (target - vector).Normalized * distance;
+
+        /// <summary>One step, delta long, of a critically damped spring that takes about so many seconds.</summary>
+        public Vector2 DampedTowards(Vector2 target, ref Vector2 velocity, float seconds, float delta)
+        {
+            if (seconds <= 0)
+                return target;
+            var stiffness = 2 / seconds;
+            var decay = MathF.Exp(-stiffness * delta);
+            var drift = (velocity + stiffness * (vector - target)) * delta;
+            velocity = (velocity - stiffness * drift) * decay;
+            return target + (vector - target + drift) * decay;
+        }
     }
 
     /// <summary>Scale, then turn, then move.</summary>

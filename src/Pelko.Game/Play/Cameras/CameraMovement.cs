@@ -64,7 +64,8 @@ public sealed partial class CameraMovement : Component
 
         // A wider view follows more lazily.
         var seconds = m_camera.Size / m_baseSize * m_smoothTime;
-        m_cameraFollowTarget.Position = Smoothed(m_cameraFollowTarget.Position, new(x, m_targetY), seconds);
+        m_cameraFollowTarget.Position =
+            m_cameraFollowTarget.Position.DampedTowards(new(x, m_targetY), ref velocity, seconds, Clock.Delta);
         m_listener.Position = target.Position;
     }
 
@@ -81,18 +82,6 @@ public sealed partial class CameraMovement : Component
     }
 
     void Follow(SceneObject subject) => target = m_camera.KeptInView = subject;
-
-    /// <summary>One step of a critically damped spring.</summary>
-    Vector2 Smoothed(Vector2 from, Vector2 to, float seconds)
-    {
-        if (seconds <= 0)
-            return to;
-        var stiffness = 2 / seconds;
-        var decay = MathF.Exp(-stiffness * Clock.Delta);
-        var drift = (velocity + stiffness * (from - to)) * Clock.Delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return to + (from - to + drift) * decay;
-    }
 
     void OnUpdateTargetY(float y) => m_targetY = y;
 
