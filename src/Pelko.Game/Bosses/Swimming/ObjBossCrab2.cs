@@ -1,6 +1,6 @@
 namespace Pelko.Game.Bosses;
 
-/// <summary>Sleeps until it is stomped or shot, then chases the hero until he gets away, and goes back to bed.</summary>
+/// <summary>Sleeps until it is stomped or shot, chases the hero until he gets away, and goes back to bed.</summary>
 public sealed class ObjBossCrab2 : SwimmingBoss
 {
     public enum BossStage
