@@ -103,13 +103,14 @@ public sealed class HeadUpDisplayTests : IDisposable
         {
             worlds = [new() { levels = [.. paths.Select(path => new LevelConfig { levelPath = path })] }],
         };
+        var nodes = Part("progress/strip/nodes").Children;
+        var ofTheYard = nodes.Count;
         // The second case lies past the catalogue's end, where its last level is played again.
         MainModel.InitGameInfo(level, 0, PlayMode.Normal);
         GameController.ShowProgressLevel();
 
-        var nodes = Part("progress/strip/nodes").Children.Where(node => node.IsActive)
-            .Select(node => node.Name["node-".Length..] + MarkOf(node));
-        Assert.Equal(expected, string.Join(' ', nodes));
+        var added = nodes.Skip(ofTheYard).Select(node => node.Name["node-".Length..] + MarkOf(node));
+        Assert.Equal(expected, string.Join(' ', added));
         m_game.Run(seconds: 3);
         Assert.True(Part("progress/strip").IsActive);
         m_game.Run(seconds: 0.5);
