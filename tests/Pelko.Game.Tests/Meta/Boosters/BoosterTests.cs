@@ -20,10 +20,10 @@ public sealed class BoosterTests
         game.Play("tap z\ntap b\nwait 0.4");
         Assert.Equal((2, false), (GemController.GemQuantity, IsUsable(game, "open-store")));
         game.Tap(Key.Z);
-        Assert.Equal((1, "1"), (GemController.GemQuantity, game.TextOf("peach/use/stock/text")));
+        Assert.Equal((1, "1"), (GemController.GemQuantity, game.TextOf("peach-slot/use/stock/text")));
         game.Play("tap z\nwait 1");
         Assert.Equal(PlayerPowerStage.Grow, ObjPlayerController.PlayerPower);
-        Assert.Equal("offer", game.ShownOf("peach", "use", "offer"));
+        Assert.Equal("offer", game.ShownOf("peach-slot", "use", "offer"));
 
         game.Run(seconds: 8);
         Assert.True(game.Shows("shut-tray"));
@@ -51,7 +51,7 @@ public sealed class BoosterTests
         using var game = Start(gems: 2);
         var magnets = 0;
         GameController.activeMagnetEvent.Add(() => magnets++);
-        game.ClickThrough("open-tray", "magnet/offer", "chilli/offer", "chilli/use");
+        game.ClickThrough("open-tray", "magnet-slot/offer", "chilli-slot/offer", "chilli-slot/use");
         Assert.Equal((1, 0), (magnets, ItemInGameController.GetItemRemain(ItemType.Magnet)));
 
         GameController.onTriggerMonkeyPunchGameMode.Raise();
@@ -59,9 +59,9 @@ public sealed class BoosterTests
         Assert.False(game.Shows("tray") || game.Shows("open-store"));
         GameController.CompleteMonkeyPunchGameMode();
         game.Run(seconds: 28);
-        Assert.False(IsUsable(game, "chilli/offer"));
+        Assert.False(IsUsable(game, "chilli-slot/offer"));
         game.Run(seconds: 2);
-        Assert.Equal((true, false), (IsUsable(game, "chilli/offer"), IsUsable(game, "magnet/offer")));
+        Assert.Equal((true, false), (IsUsable(game, "chilli-slot/offer"), IsUsable(game, "magnet-slot/offer")));
     }
 
     [Theory]

@@ -95,7 +95,7 @@ public sealed class StoreTests
         using var game = InLevel(ShortLevel, ("user-coin", 1000));
         game.ClickThrough("open-store", "tab-items", "item-chilli", "actions/buy");
         Assert.Equal(("offer", "1"), (Actions(game), game.TextOf("booth/stock/text")));
-        game.ClickThrough("panel/close", "open-tray", "chilli/use");
+        game.ClickThrough("panel/close", "open-tray", "chilli-slot/use");
         game.Run(seconds: 1);
         Assert.Equal(PlayerPowerStage.Fire, ObjPlayerController.PlayerPower);
         Win(game);
