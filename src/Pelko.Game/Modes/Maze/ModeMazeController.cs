@@ -1,15 +1,25 @@
 namespace Pelko.Game.Modes;
 
-/// <summary>The maze mode's progress.</summary>
+/// <summary>The maze mode, played against the clock and shown to the player as bonus levels.</summary>
 public static class ModeMazeController
 {
     const string KEY_MAZE_LEVEL = "mode-maze-level";
+    const string KEY_MAZE_HAND_SHOW = "mode-maze-hand-show";
 
-    /// <summary>The index of the next level to play.</summary>
+    public static readonly ModeProgress Progress =
+        new(PlayMode.Maze, KEY_MAZE_LEVEL, KEY_MAZE_HAND_SHOW, () => RemoteConfig.LevelUnlockModeMaze);
+
+    /// <inheritdoc cref="ModeProgress.Level"/>
     public static int MazeLevel
     {
-        get => QPlayerPrefs.GetValueInt(KEY_MAZE_LEVEL, 0);
-        set => QPlayerPrefs.SetValue(KEY_MAZE_LEVEL, value);
+        get => Progress.Level;
+        set => Progress.Level = value;
+    }
+
+    public static void SetPlay()
+    {
+        Progress.OpenLevel();
+        TrackingManager.SetStartLevelModeMaze(MazeLevel);
     }
 
     public static void SetComplete()

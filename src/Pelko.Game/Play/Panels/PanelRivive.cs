@@ -1,11 +1,12 @@
 namespace Pelko.Game.Play;
 
 /// <summary>The last chance after a death with no heart left: ten seconds in which to pay for a revive.</summary>
-public sealed partial class PanelRivive : Component
+public sealed partial class PanelRivive : Component, ICheckedSettings
 {
     const int CountdownSeconds = 10;
     const string Placement = "VR_REVIVE";
 
+    [Setting(Required = true)] Rig m_char = null!;
     [Setting(Required = true)] Label m_textTime = null!;
 
     Routine? m_countdown;
@@ -17,13 +18,15 @@ public sealed partial class PanelRivive : Component
     {
         m_settled = false;
         Clock.TimeScale = 0;
-        ShowCharacter();
+        HeroGrief.Show(m_char);
         RestartRoutine(ref m_countdown, ICountdown());
         PreparePetButton();
         PetReviveController.SetReviveClickedReset();
     }
 
     protected override void OnDisable() => Clock.TimeScale = 1;
+
+    public IEnumerable<string> FindFaults() => HeroGrief.FindFaults(m_char);
 
     public void RiviveOnclick()
     {

@@ -1,13 +1,13 @@
 namespace Pelko.Game.Services;
 
-/// <summary>The ways to pay for a reward. What follows a video, usually its analytics event, never follows a gem.</summary>
+/// <summary>The ways to pay for a reward. What follows a video or a gem is usually its analytics event.</summary>
 public static class RewardOffer
 {
     /// <summary>Spends a gem and grants at once when the player has one; otherwise a whole video pays.</summary>
-    public static void GemOrVideo(string placement, Action grant, Action? afterVideo = null)
+    public static void GemOrVideo(string placement, Action grant, Action? afterVideo = null, Action? afterGem = null)
     {
         if (GemController.TrySpend())
-            grant();
+            (grant + afterGem)();
         else
             Video(placement, grant, afterVideo);
     }

@@ -12,9 +12,13 @@ public sealed class ObjCastle : Component
             return;
 
         // Maze and run levels need no flag, so the door itself ends them.
+        ModeRunController.SetEnd();
         GameController.SetPlayerEnd();
         GameController.SetControlAllow(false, isProtected: true);
         GameController.SetControlShow(false);
         GameController.SetControlMovement(PlayerControlMovement.LockXNotRevert);
+
+        // A restart from the pause popup would count the won level a second time.
+        GameController.DisablePausedBtn(false);
     }
 }

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Modes;
+
+public sealed class UIButtonModeMaze() : UIButtonMode(ModeMazeController.Progress, PopupType.ModeMaze);

@@ -1,0 +1,3 @@
+namespace Pelko.Game.Modes;
+
+public sealed class UIButtonModeRun() : UIButtonMode(ModeRunController.Progress, PopupType.ModeRun);
