@@ -2,7 +2,8 @@ namespace Pelko.Content.Levels;
 
 /// <summary>
 /// levels/PATH.yaml is the template "level-PATH", in a bundle of its own. scenes/NAME.yaml is written like a level, and
-/// is the plain template NAME. areas/NAME.yaml is the tile set NAME.
+/// is the plain template NAME. areas/NAME.yaml is the tile set NAME. boards/NAME.yaml is written like a template, and
+/// ships like a level.
 /// </summary>
 public sealed class LevelStep : ICompileStep
 {
@@ -15,6 +16,8 @@ public sealed class LevelStep : ICompileStep
             area => context.Emit<TileSet>(area.Name, area.ReadTileSet(context)));
         context.ForEach(context.Sources("levels", ".yaml"),
             level => context.EmitBundle($"level-{level.Name}", LevelBuilder.Build(level.ReadYaml(), kit)));
+        context.ForEach(context.Sources("boards", ".yaml"),
+            board => context.EmitBundle($"level-{board.Name}", board.ReadYaml()));
         context.ForEach(context.Sources("scenes", ".yaml"),
             scene => context.Emit<Template>(scene.Name, LevelBuilder.Build(scene.ReadYaml(), kit)));
     }

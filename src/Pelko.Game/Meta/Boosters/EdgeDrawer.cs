@@ -22,6 +22,7 @@ public abstract class EdgeDrawer : Component
         Listen(GameController.onTriggerMatchingCardGameMode, Hide);
         Listen(GameController.onCompleteMonkeyPunchGameMode, Show);
         Listen(GameController.onCompleteMatchingCardGameMode, Show);
+        Listen(MiniGameController.activeUIEvent, puzzling => Owner.SetActive(!puzzling));
     }
 
     protected void Hide() => Owner.SetActive(false);

@@ -7,6 +7,7 @@ public static partial class GameController
     public static readonly Signal actionFxWin = new();
     public static readonly Signal<bool> onDisablePausedBtnEvent = new();
     public static readonly Signal<MusicGame, bool> onMusic = new();
+    public static readonly Signal onResumeMusic = new();
     public static readonly Signal<bool> onDisableIngamePromoAd = new();
     public static readonly Signal timeOutEvent = new();
     public static readonly Signal<float> updateTargetYCameraEvent = new();
@@ -27,6 +28,9 @@ public static partial class GameController
     public static void DisablePausedBtn(bool active) => onDisablePausedBtnEvent.Raise(active);
 
     public static void SetMusic(MusicGame music, bool special) => onMusic.Raise(music, special);
+
+    /// <summary>Plays the level's music again, after something else has stopped it or taken its place.</summary>
+    public static void ResumeMusic() => onResumeMusic.Raise();
 
     public static void DisableIngamePromoAd(bool disable) => onDisableIngamePromoAd.Raise(disable);
 

@@ -29,8 +29,11 @@ public sealed partial class GamePlayScene
     public void SetMusic(MusicGame music, bool special)
     {
         if (MusicGameCurrent != MusicGame.Win && Stack(music, special))
-            SoundManager.PlaySound(ClipOf(MusicGameCurrent), loop: MusicGameCurrent != MusicGame.Win, music: true);
+            PlayMusic();
     }
+
+    void PlayMusic() =>
+        SoundManager.PlaySound(ClipOf(MusicGameCurrent), loop: MusicGameCurrent != MusicGame.Win, music: true);
 
     /// <returns>False when the request is ignored.</returns>
     bool Stack(MusicGame music, bool special)

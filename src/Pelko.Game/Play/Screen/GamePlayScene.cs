@@ -29,6 +29,7 @@ public sealed partial class GamePlayScene : Component
         Listen(GameController.onDisablePausedBtnEvent, DisablePauseBtn);
         Listen(GameController.actionFxWin, SetFxWin);
         Listen(GameController.onMusic, SetMusic);
+        Listen(GameController.onResumeMusic, PlayMusic);
         Listen(GameController.quitEvent, OnShowHome);
         ListenToPickUps();
         ListenToBars();

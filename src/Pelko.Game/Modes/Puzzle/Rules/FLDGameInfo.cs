@@ -1,0 +1,3 @@
+namespace Pelko.Game.Modes;
+
+public sealed record FLDGameInfo(int level);
