@@ -57,6 +57,25 @@ public class MushroomBossTests
         Assert.Equal(spores, game.FindAll<ObjectBulletMushroom>().Count());
     }
 
+    [Theory]
+    [InlineData(111)]
+    [InlineData(118.5)]
+    public void A_blinking_hero_under_the_bigcap_is_neither_buried_nor_trapped(double x)
+    {
+        using var game = Fight("boss-bigcap", out var boss, out _);
+        game.Play(FormattableString.Invariant($"""
+            wait until dx boss-bigcap < 4.8
+            jump to 111
+            walk to {x}
+            wait until plays boss-bigcap skill_2_3
+            wait 1.5
+            walk to 106
+            """));
+        game.RunUntil(() => boss.Body == BodyStageType.Weak, seconds: 3);
+        Assert.Equal(1, game.Hero.Position.Y, 0.15f);
+        Assert.InRange(boss.Position.X, 102, 118);
+    }
+
     [Fact]
     public void A_spore_hurts_the_hero_and_is_gone_after_its_burst()
     {

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Bosses;
 
-/// <summary>Rolls to a wall, jumps on to the hero and lies stunned. From half health on, it throws spores too.</summary>
+/// <summary>Rolls to a wall, jumps on to the hero and lies stunned. From half health it throws spores too.</summary>
 public sealed class ObjBossMushroomDaddy : MushroomBoss
 {
     public enum State
@@ -44,7 +44,10 @@ public sealed class ObjBossMushroomDaddy : MushroomBoss
     public ObjBossMushroomDaddy() => m_moveSpeed = DefaultMoveSpeed;
 
     protected override IEnumerable<string> Animations =>
-        [.. base.Animations, RollWindUp, Rolling, WallHit, JumpWindUp, TakeOff, InTheAir, Impact, Rebound, Slump, Throw];
+    [
+        .. base.Animations,
+        RollWindUp, Rolling, WallHit, JumpWindUp, TakeOff, InTheAir, Impact, Rebound, Slump, Throw,
+    ];
 
     protected override void SetBossFight() => Roll();
 
@@ -110,7 +113,10 @@ public sealed class ObjBossMushroomDaddy : MushroomBoss
         if (isDead || entry.Name != Throw)
             return;
         foreach (var point in m_shotPoints)
-            m_bulletPrefab.Owner.ShowCopyAt(point.Position, Owner.Parent).Get<ObjectBulletMushroom>()!.Init(point, Owner);
+        {
+            var spore = m_bulletPrefab.Owner.ShowCopyAt(point.Position, Owner.Parent);
+            spore.Get<ObjectBulletMushroom>()!.Init(point, Owner);
+        }
         SoundManager.PlaySound(m_soundThrow);
     }
 

@@ -1,6 +1,6 @@
 namespace Pelko.Game.Bosses;
 
-/// <summary>Tells the wizard whether the hero is near. Anything else in the zone says no, so use the layer watch.</summary>
+/// <summary>Tells the wizard whether the hero is near. Anything else in it says no, so use the layer watch.</summary>
 public sealed class BossDetectPlayer : Component
 {
     [Setting] ObjBossWizard? m_bossWizard;
