@@ -14,8 +14,6 @@ public sealed class FLDObjectCar : Component
     bool m_stop;
     SceneObject? m_sound;
 
-    public IReadOnlyList<Vector2> path => m_path;
-
     protected override void OnStart()
     {
         m_line.Points = m_path;

@@ -9,8 +9,6 @@ public sealed class FLDObjectHint : Component
     [Setting(Required = true)] Polyline m_line = null!;
     [Setting(Required = true)] SceneObject m_hand = null!;
 
-    public IReadOnlyList<Vector2> path => m_path;
-
     protected override void OnCreate()
     {
         Listen(FLDGameController.hintEvt, Show);

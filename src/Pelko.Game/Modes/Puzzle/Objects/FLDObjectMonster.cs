@@ -6,7 +6,7 @@ public sealed class FLDObjectMonster : Component, ICheckedSettings
     const string Idle = "idle";
     const string Run = "run";
 
-    /// <summary>The share of the way to its target that it covers in a second, were that way to stay as long.</summary>
+    /// <summary>How many times the remaining distance it covers in a second: it slows as it closes in.</summary>
     [Setting] float m_speed = 10;
     [Setting(Required = true)] Rig m_rig = null!;
 

@@ -5,9 +5,6 @@ namespace Pelko.Game.Modes;
 /// </summary>
 public sealed partial class FLDBoardManager : Component
 {
-    /// <summary>Half the height of the board's 4:3 frame at zoom 1.</summary>
-    public const float M_CAMERA_SIZE = 4.21875f;
-
     const float WinSeconds = 1.5f;
     const float LoseSeconds = 1.4f;
 
