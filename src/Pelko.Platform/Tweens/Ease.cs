@@ -15,6 +15,7 @@ public enum Ease
     InOutCubic,
     InQuint,
     OutQuint,
+    InOutQuint,
     InCirc,
     OutCirc,
     InBack,

@@ -21,6 +21,7 @@ public static class Easing
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.InOutQuad => BothEnds(Ease.InQuad, t),
         Ease.InOutCubic => BothEnds(Ease.InCubic, t),
+        Ease.InOutQuint => BothEnds(Ease.InQuint, t),
         Ease.InOutSine => BothEnds(Ease.InSine, t),
         Ease.InOutBack => BothEnds(Ease.InBack, t),
         Ease.OutBounce => Bounce(t),

@@ -13,6 +13,9 @@ public sealed class UIPress : Component, IPressListener
         if (Camera.Main is not { } camera)
             return;
         var start = camera.ScreenToWorld(point) + Vector2.Left * Leeway;
-        Probe.Ray(start, Vector2.Right, Reach, m_chestMask)?.Owner.Send("OnPointerDown");
+        if (Probe.Ray(start, Vector2.Right, Reach, m_chestMask)?.Owner is not { } pressed)
+            return;
+        pressed.Send("OnPointerDown");
+        pressed.GetInParents<ObjLuckyChestItem>()?.SetChestOpenForce();
     }
 }

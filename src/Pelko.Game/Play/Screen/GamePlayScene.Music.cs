@@ -35,6 +35,17 @@ public sealed partial class GamePlayScene
     void PlayMusic() =>
         SoundManager.PlaySound(ClipOf(MusicGameCurrent), loop: MusicGameCurrent != MusicGame.Win, music: true);
 
+    void OnTriggerMatchingCardMode() => SetMusic(MusicGame.MatchingCard, special: true);
+
+    // A game may announce its end twice, and its theme may lie under the star's: only that theme is taken off.
+    void OnCompleteMatchingCardMode()
+    {
+        if (MusicGameCurrent == MusicGame.MatchingCard)
+            SetMusic(MusicGame.Clear, special: false);
+        else
+            m_musicQueue.Remove(MusicGame.MatchingCard);
+    }
+
     /// <returns>False when the request is ignored.</returns>
     bool Stack(MusicGame music, bool special)
     {

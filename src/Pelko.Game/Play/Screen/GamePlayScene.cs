@@ -30,6 +30,8 @@ public sealed partial class GamePlayScene : Component
         Listen(GameController.actionFxWin, SetFxWin);
         Listen(GameController.onMusic, SetMusic);
         Listen(GameController.onResumeMusic, PlayMusic);
+        Listen(GameController.onTriggerMatchingCardGameMode, OnTriggerMatchingCardMode);
+        Listen(GameController.onCompleteMatchingCardGameMode, OnCompleteMatchingCardMode);
         Listen(GameController.quitEvent, OnShowHome);
         ListenToPickUps();
         ListenToBars();

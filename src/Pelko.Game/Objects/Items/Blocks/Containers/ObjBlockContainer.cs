@@ -3,6 +3,9 @@ namespace Pelko.Game.Objects;
 /// <summary>A block that lets something out at the top of each bump, until it is used up.</summary>
 public abstract class ObjBlockContainer : ObjBlock
 {
+    const float ItemRise = 1;
+    const float ItemRiseSeconds = 0.5f;
+
     /// <summary>The picture of the used block.</summary>
     [Setting(Required = true)] Sprite m_spriteRock = null!;
 
@@ -10,6 +13,7 @@ public abstract class ObjBlockContainer : ObjBlock
     [Setting] Particles? m_glint;
     [Setting] SoundClip? m_SoundNormal;
     [Setting] protected SoundClip? m_SoundStatic;
+    [Setting] SoundClip? m_SoundItem;
 
     protected int m_loopRemain;
 
@@ -58,6 +62,13 @@ public abstract class ObjBlockContainer : ObjBlock
 
     /// <summary>Lets out what one hit gives.</summary>
     protected abstract void SetBlockItemActiveSpawm();
+
+    protected void SetItemUp(SceneObject template, float scale)
+    {
+        var item = SetCreate(template, copy => copy.LocalScale = new Vector2(scale));
+        SoundManager.PlaySound(m_SoundItem);
+        item.TweenY(Position.Y + ItemRise, ItemRiseSeconds).Linear();
+    }
 
     void ReleaseIfThere()
     {

@@ -7,8 +7,6 @@ public abstract class ObjBlockItem : ObjBlockContainer
     const float CoinRiseSeconds = 0.4f;
     const float CoinDrop = 0.85f;
     const float CoinDropSeconds = 0.22f;
-    const float ItemRise = 1;
-    const float ItemRiseSeconds = 0.5f;
 
     [Setting] int m_coinValue = 5;
     [Setting] SceneObject? m_itemCoin;
@@ -24,7 +22,6 @@ public abstract class ObjBlockItem : ObjBlockContainer
     [Setting] SceneObject? m_itemFlyCopterHat;
     [Setting] float m_itemFlyCopterHatScale = 1;
     [Setting] SoundClip? m_SoundCoin;
-    [Setting] SoundClip? m_SoundItem;
 
     /// <summary>What a hit gives now.</summary>
     public abstract ItemType Item { get; }
@@ -64,12 +61,5 @@ public abstract class ObjBlockItem : ObjBlockContainer
         var top = Position.Y + CoinRise;
         coin.Owner.TweenY(top, CoinRiseSeconds).Eased(Ease.OutSine).OnComplete(() =>
             coin.Owner.TweenY(top - CoinDrop, CoinDropSeconds).Eased(Ease.InSine).OnComplete(coin.SetCoinTrigger));
-    }
-
-    void SetItemUp(SceneObject template, float scale)
-    {
-        var item = SetCreate(template, copy => copy.LocalScale = new Vector2(scale));
-        SoundManager.PlaySound(m_SoundItem);
-        item.TweenY(Position.Y + ItemRise, ItemRiseSeconds).Linear();
     }
 }
