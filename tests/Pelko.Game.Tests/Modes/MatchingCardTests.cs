@@ -134,7 +134,8 @@ public sealed class MatchingCardTests
     static List<PopupMatchingCardItem> Left(TestGame game) =>
         [.. game.FindAll<PopupMatchingCardItem>().Where(card => !card.IsMatched)];
 
-    static void Tap(TestGame game, PopupMatchingCardItem card) => game.Click(card.GetInChildren<Widget>()!.ScreenCenter);
+    static void Tap(TestGame game, PopupMatchingCardItem card) =>
+        game.Click(card.GetInChildren<Widget>()!.ScreenCenter);
 
     static void Turn(TestGame game, PopupMatchingCardItem first, PopupMatchingCardItem second)
     {

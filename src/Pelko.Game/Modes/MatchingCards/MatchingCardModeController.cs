@@ -1,6 +1,6 @@
 namespace Pelko.Game.Modes;
 
-/// <summary>The level's side of a matching-card game: freezes the level, opens the popup and gives the level back.</summary>
+/// <summary>The level's side of a matching-card game: freezes it, opens the popup and gives it back.</summary>
 public sealed class MatchingCardModeController : Component
 {
     const float CloseSeconds = 1;
