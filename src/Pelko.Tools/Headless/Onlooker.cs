@@ -20,6 +20,7 @@ public sealed class Onlooker
         GameController.levelLoadedEvent.Add(OnLevelLoaded);
         GameController.onControlAllow.Add((allow, _) => HasControl = allow);
         GameController.activeInputEvent.Add(active => HasControl = active);
+        GameController.bossAppearEvent.Add(_ => HasMetBoss = true);
         GameController.onPlayerHurt.Add(OnHurt);
         MainController.openPopupEvent.Add(OnPopup);
     }
@@ -56,6 +57,9 @@ public sealed class Onlooker
 
     /// <summary>Holds from the winning of a level until the next one is loaded.</summary>
     public bool HasWon { get; private set; }
+
+    /// <summary>The boss's bar has come up in this level.</summary>
+    public bool HasMetBoss { get; private set; }
 
     public int Wins { get; private set; }
 
@@ -109,7 +113,7 @@ public sealed class Onlooker
         Hero = Scene.Find<ObjPlayerController>();
         Position = Hero?.Position ?? default;
         HasControl = true;
-        HasWon = false;
+        HasWon = HasMetBoss = false;
         LastHurt = null;
     }
 

@@ -8,7 +8,7 @@ public sealed record Route(string Level, InputScript Script)
 
     static string Folder => Repository.PathOf("tests/routes");
 
-    /// <summary>The hero is killed once at each checkpoint, and only those deaths are allowed.</summary>
+    /// <summary>The hero is killed once at each checkpoint; but not in a mode, where a revival must be paid for.</summary>
     public bool DiesAtCheckpoints { get; init; }
 
     /// <summary>The levels that have a route or must have one, in the order of play.</summary>
@@ -41,7 +41,7 @@ public sealed record Route(string Level, InputScript Script)
             start = Clock.RealTime;
             onStart?.Invoke(game);
             var reaper = new Reaper(game);
-            if (DiesAtCheckpoints)
+            if (DiesAtCheckpoints && MainModel.PlayMode == PlayMode.Normal)
                 game.AfterFrame += reaper.StrikeAtNewCheckpoint;
             game.AfterFrame += () => Referee(game, reaper.Kills);
             Script.Play(game, trace);

@@ -36,6 +36,7 @@ static class Conditions
         ["swimming"] = _ => game => game.Seen.IsSwimming,
         ["control"] = _ => game => game.Seen.HasControl,
         ["won"] = _ => game => game.Seen.HasWon,
+        ["boss-met"] = _ => game => game.Seen.HasMetBoss,
     };
 
     static readonly Dictionary<string, Func<double, double, bool>> s_comparisons = new()

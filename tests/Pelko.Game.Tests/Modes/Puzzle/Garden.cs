@@ -46,12 +46,6 @@ static class Garden
             game.Run(1);
         }
 
-        public void AwaitPopup(PopupType type)
-        {
-            game.RunUntil(() => PopupManager.PopupCurrent == type, seconds: 8);
-            game.Run(0.4);
-        }
-
         public void Solve(int number)
         {
             game.Play(File.ReadAllText(Repository.PathOf($"tests/boards/puzzle-{number}.script")));
