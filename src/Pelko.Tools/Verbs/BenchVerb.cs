@@ -15,10 +15,14 @@ sealed class BenchVerb : Verb
         var setup = new GameSetup { Content = WorkingContent.Compile() };
         var levels = m_names() is [_, ..] names ? [.. names] : Route.Levels(setup.Content);
         var costs = levels.ConvertAll(level => MeasureWarm(Route.Load(level), setup));
-        Console.WriteLine($"[\n{string.Join(",\n", costs.Select(Json.Of))}\n]");
-        var overBudget = costs.FindAll(cost => !cost.IsWithinBudget());
+        var (small, large) = Crowds.Measure(setup, MeasureWarm);
+        Console.WriteLine($"[\n{string.Join(",\n", costs.Append(small).Append(large).Select(Json.Of))}\n]");
+        var overBudget = costs.Append(small).Append(large).Where(cost => !cost.IsWithinBudget()).ToList();
         overBudget.ForEach(cost => Console.Error.WriteLine($"{cost.Level} is over the budget."));
-        return overBudget.Count == 0;
+        var scales = Crowds.IsWithinBudget(small, large);
+        if (!scales)
+            Console.Error.WriteLine($"Ten times the tiles and coins cost more than {Crowds.MostCostRatio} times as much.");
+        return overBudget.Count == 0 && scales;
     }
 
     static FrameCosts MeasureWarm(Route route, GameSetup setup)
