@@ -38,7 +38,13 @@ public sealed class CollectionTests
         game.ComeHome(new LevelResult());
         game.Run(seconds: 3);
         Assert.Equal([12, 30], flown);
+
+        game.Play("click btn-collection\nwait 1\nclick body/fish\nwait 1");
+        Assert.Equal([false, true, false], new[] { 12, 13, 5 }.Select(card => IsLocked(game, card)));
     }
+
+    static bool IsLocked(TestGame game, int card) =>
+        game.FindObject($"card-{card}")!.Get<BtnCollectionChild>()!.Lock;
 
     [Fact]
     public void An_unreadable_entry_costs_no_other_card()
