@@ -111,6 +111,7 @@ public class WalkerTests
         using var game = MonsterYard.Start("monkey", 9, ", ObjMonsterMonkey: { move: 0, faceDir: Right }");
         var monkey = game.Monster;
         monkey.OnActive();
+        monkey.OnActive();
         Assert.Equal(0, CountBurrs(game, seconds: 2));
 
         monkey.SetRendererDirChangeByFlip();

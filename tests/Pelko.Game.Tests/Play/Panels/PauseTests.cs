@@ -38,6 +38,16 @@ public sealed class PauseTests
         Assert.Equal((1f, 3, 0), (Clock.TimeScale, MainModel.totalHeart, ConfigLoader.instance.mapLevel));
     }
 
+    [Fact]
+    public void Where_rating_is_offered_its_key_rates_the_game()
+    {
+        var recorder = new EventRecorder();
+        using var game = Paused(new() { Remote = { ["SHOW_RATING_IN_PAUSE"] = true }, ChangeServices = recorder.Join });
+        game.Tap(Key.G);
+        game.RunFrames(2);
+        Assert.Contains("IMPRESSION_RATING_IN_PAUSE", recorder.Events);
+    }
+
     [Theory]
     [InlineData(2, "gem", 1)]
     [InlineData(0, "video", 0)]

@@ -94,23 +94,29 @@ public sealed class HeadUpDisplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "b- c+ d boss-2")]
-    [InlineData(9, "b- c- d- boss-2+")]
-    public void The_progress_strip_runs_from_the_last_boss_to_the_next_and_then_goes(int level, string expected)
+    [InlineData(3, "b- c+ d boss-snail", "walker-faces/snail", "portraits/any-boss")]
+    [InlineData(15, "e- f- g- h- i- boss-tank+", "walker-faces/tank", "walker-faces/tank")]
+    public void The_progress_strip_and_the_boss_bar_show_the_level_that_is_played_even_past_the_end(
+        int level, string expected, string stripBoss, string barBoss)
     {
-        string[] paths = ["a", "boss-1", "b", "c", "d", "boss-2"];
+        string[] paths = ["a", "boss-1", "b", "c", "d", "boss-snail", "e", "f", "g", "h", "i", "boss-tank", "j", "boss-turtle"];
         ConfigLoader.instance.config = new()
         {
             worlds = [new() { levels = [.. paths.Select(path => new LevelConfig { levelPath = path })] }],
+            bossAvatars = ConfigLoader.instance.config.bossAvatars,
         };
         var nodes = Part("progress/strip/nodes").Children;
         var ofTheYard = nodes.Count;
-        // The second case lies past the catalogue's end, where its last level is played again.
+        // The second case lies past the catalogue's end, where the levels from the eleventh go round.
         MainModel.InitGameInfo(level, 0, PlayMode.Normal);
+        GameController.initUIEvent.Raise(3);
         GameController.ShowProgressLevel();
 
         var added = nodes.Skip(ofTheYard).Select(node => node.Name["node-".Length..] + MarkOf(node));
         Assert.Equal(expected, string.Join(' ', added));
+        Assert.Equal(
+            (AssetStore.Find<Sprite>(stripBoss), AssetStore.Find<Sprite>(barBoss)),
+            (Part("progress/strip/boss").Get<Image>()!.Sprite, Part("boss/health/portrait").Get<Image>()!.Sprite));
         m_game.Run(seconds: 3);
         Assert.True(Part("progress/strip").IsActive);
         m_game.Run(seconds: 0.5);
