@@ -74,11 +74,16 @@ public sealed class ObjPipe : Component, ICheckedSettings
             GameController.SetPipeLeave();
     }
 
+    // The shape is settled as the pipe is made, so that it stands as it will be played before the first frame too.
+    protected override void OnCreate()
+    {
+        ApplyDirection();
+        ApplyLength();
+    }
+
     protected override void OnStart()
     {
         m_mask.SetActive(false);
-        ApplyDirection();
-        ApplyLength();
         if (!m_arrowShow || m_dir == PipeDirection.Free)
             m_arrowHint?.Destroy();
     }
