@@ -108,6 +108,17 @@ public sealed class PipeTests
         Assert.Equal(Vector2.One, box.LocalScale);
     }
 
+    [Fact]
+    public void Portals_that_do_not_lead_back_to_each_other_fail_the_build()
+    {
+        var error = Assert.ThrowsAny<Exception>(() => DoorYard.Start("""
+            { template: portal, at: [12, 1], ObjectTeleport: { privateKey: a, publicKey: b } }
+            { template: portal, at: [20, 1], ObjectTeleport: { privateKey: b, publicKey: c } }
+            { template: portal, at: [28, 1], ObjectTeleport: { privateKey: c, publicKey: a } }
+            """));
+        Assert.Contains("must send back", error.Message);
+    }
+
     static void Travel(TestGame game) =>
         game.Play("wait 0.2\ntap down\nwait until not control within 1\nwait until control within 8\nwait 1");
 }

@@ -31,6 +31,24 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void A_start_while_a_rescue_plays_is_ignored_and_leaves_the_next_scene_for_later()
+    {
+        using var game = DoorYard.Start("""
+            { template: rescue-scene, at: [22, 1], ObjectActions: { triggerKey: cage } }
+            { template: rescue-scene, at: [40, 1], ObjectActions: { triggerKey: cage } }
+            { template: trigger-zone, at: [60, 1], ObjectTrigger: { key: cage } }
+            """);
+        game.Play(UntilAsked);
+        GameController.DoTrigger("cage", true);
+        game.Play($"tap enter\n{UntilOver}\nwalk to 126");
+        Assert.Equal(Friend, MainModel.levelResult!.skin);
+        Assert.Equal(126, game.Hero.Position.X, tolerance: 0.3f);
+        Assert.Equal(0, game.FindObject("top/hem")!.Parent!.Get<Widget>()!.Size.Y);
+
+        game.Play($"{UntilAsked}\ntap escape\n{UntilOver}");
+    }
+
+    [Fact]
     public void One_rescue_does_not_answer_the_next()
     {
         using var game = DoorYard.Start("""

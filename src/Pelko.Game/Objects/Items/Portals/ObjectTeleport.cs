@@ -34,9 +34,11 @@ public sealed class ObjectTeleport : Component, ICheckedSettings
         while (level.Parent is not null)
             level = level.Parent;
         var portals = level.GetAllInChildren<ObjectTeleport>(includeHidden: true);
-        var partners = portals.Count(other => other != this && other.m_privateKey == m_publicKey);
-        if (partners != 1)
-            yield return $"one other portal must have the privateKey \"{m_publicKey}\", but {partners} have";
+        var partners = portals.Where(other => other != this && other.m_privateKey == m_publicKey).ToList();
+        if (partners.Count != 1)
+            yield return $"one other portal must have the privateKey \"{m_publicKey}\", but {partners.Count} have";
+        else if (partners[0].m_publicKey != m_privateKey)
+            yield return $"the portal that receives on \"{m_publicKey}\" must send back on \"{m_privateKey}\"";
     }
 
     public void RemoveIgnore(SceneObject traveller) => m_ignoreObj.Remove(traveller);

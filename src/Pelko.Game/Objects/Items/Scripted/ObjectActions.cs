@@ -10,6 +10,9 @@ public sealed class ObjectActions : HeroZone, ICheckedSettings
     [Setting] bool activeFinishTransition = true;
     [Setting] bool stopMusic = true;
 
+    /// <summary>The cut scene under way: the events are shared, so one plays at a time.</summary>
+    static ObjectActions? m_playing;
+
     Timeline m_playable = null!;
     State m_state;
     bool m_isCalled;
@@ -52,6 +55,8 @@ public sealed class ObjectActions : HeroZone, ICheckedSettings
     // Here, so that the music also comes back when the level is left half-way through.
     protected override void OnDestroy()
     {
+        if (m_playing == this)
+            m_playing = null;
         if (stopMusic && m_state != State.None)
             SoundManager.MuteMusic(false, save: false);
     }
@@ -69,9 +74,10 @@ public sealed class ObjectActions : HeroZone, ICheckedSettings
 
     void Call()
     {
-        if (m_isCalled || !Owner.IsActive)
+        if (m_isCalled || !Owner.IsActive || m_playing.Exists())
             return;
         m_isCalled = true;
+        m_playing = this;
         After(Wait.Frame, Begin);
     }
 
