@@ -160,7 +160,7 @@ public sealed class PunchingTests
         var kills = game.FindObject("kills")!.Get<Label>()!.Text;
         Assert.Equal($"Total kill: {seen.Count(monster => !monster.Exists())}", kills);
         Assert.NotEqual("Total kill: 0", kills);
-        game.Choose("close");
+        game.Choose("go-on");
         AssertLevelGoesOn(game);
     }
 
@@ -181,7 +181,7 @@ public sealed class PunchingTests
         game.AwaitPopup(PopupType.MonkeyPunchReward);
         Assert.True(game.FindObject("summary")!.IsActive);
         Assert.Null(game.FindObject("no-thanks"));
-        game.Choose("close");
+        game.Choose("go-on");
         AssertLevelGoesOn(game);
     }
 
