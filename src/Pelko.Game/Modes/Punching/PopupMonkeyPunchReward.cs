@@ -11,9 +11,6 @@ public sealed class PopupMonkeyPunchReward : Component, ICheckedSettings
     public const string ANIM_APE_PUNCH_L = "punch_L";
     public const string ANIM_APE_PUNCH_R = "punch_R";
     const float ApeSpeed = 5;
-    const float NoThanksDelaySeconds = 1;
-    const float PulseScale = 1.1f;
-    const float PulseSeconds = 0.2f;
 
     [Setting(Required = true)] SceneObject m_panelAdsTime = null!;
     [Setting(Required = true)] SceneObject m_panelSummary = null!;
@@ -61,12 +58,8 @@ public sealed class PopupMonkeyPunchReward : Component, ICheckedSettings
         StartRoutine(IApe());
         var pulse = m_panelAdsTime.Find("Btn-Add-Time") ?? m_btnPress;
         pulse.KillTweens();
-        if (!offer)
-            return;
-        m_btnNoThanks.SetActive(false);
-        After(Wait.RealSeconds(NoThanksDelaySeconds), () => m_btnNoThanks.SetActive(true));
-        pulse.TweenScale(PulseScale, PulseSeconds).Looped(LoopKind.Yoyo).InRealTime()
-            .OnKill(() => pulse.LocalScale = Vector2.One);
+        if (offer)
+            MoreTimeOffer.Show(this, pulse, m_btnNoThanks);
     }
 
     protected override void OnDisable()

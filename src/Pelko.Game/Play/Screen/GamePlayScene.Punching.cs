@@ -103,24 +103,20 @@ public sealed partial class GamePlayScene
         SoundManager.PlaySound(m_soundPunchTimeUp);
     }
 
-    void OnBoostedSpeed(bool active)
-    {
-        ShowBooster(m_btnBoostedSpeed, m_timeBoostedSpeed, active);
-        if (active)
-        {
-            RestartRoutine(ref m_speedCountdown, IBoosterCountdown(m_timeBoostedSpeed,
-                static () => MainModel.timeBoostedSpeedMonkeyPunch, GameController.UpdateBoostedSpeedMonkeyPunchTime));
-        }
-    }
+    void OnBoostedSpeed(bool active) => ShowBoosterOn(active, m_btnBoostedSpeed, m_timeBoostedSpeed,
+        ref m_speedCountdown, static () => MainModel.timeBoostedSpeedMonkeyPunch,
+        GameController.UpdateBoostedSpeedMonkeyPunchTime);
 
-    void OnBoostedCoin(bool active)
+    void OnBoostedCoin(bool active) => ShowBoosterOn(active, m_btnBoostedCoin, m_timeBoostedCoin,
+        ref m_coinCountdown, static () => MainModel.timeBoostedCoinMonkeyPunch,
+        GameController.UpdateBoostedCoinMonkeyPunchTime);
+
+    void ShowBoosterOn(bool active, SceneObject button, Label countdown, ref Routine? routine, Func<int> left,
+        Action<int> update)
     {
-        ShowBooster(m_btnBoostedCoin, m_timeBoostedCoin, active);
+        ShowBooster(button, countdown, active);
         if (active)
-        {
-            RestartRoutine(ref m_coinCountdown, IBoosterCountdown(m_timeBoostedCoin,
-                static () => MainModel.timeBoostedCoinMonkeyPunch, GameController.UpdateBoostedCoinMonkeyPunchTime));
-        }
+            RestartRoutine(ref routine, IBoosterCountdown(countdown, left, update));
     }
 
     // A booster's time runs only while the bout's clock does.
