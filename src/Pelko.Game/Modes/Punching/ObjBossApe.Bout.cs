@@ -6,7 +6,7 @@ public sealed partial class ObjBossApe
     const float BoardJumpHeight = 5;
     const float BoardJumpSeconds = 1;
     const float BoardSeconds = 2.2f;
-    const float FinalPunches = 3;
+    const int FinalPunches = 3;
     const float FinalPunchGapSeconds = 2;
     const float LeaveJumpSeconds = 1.8f;
     const float LeaveGravityScale = 2.5f;
@@ -16,7 +16,7 @@ public sealed partial class ObjBossApe
 
     [Setting] SoundClip? m_soundStart;
 
-    public bool m_stop;
+    bool m_stop;
 
     void OnTriggerMonkeyGameMode()
     {
@@ -173,5 +173,7 @@ public sealed partial class ObjBossApe
         }
         SoundManager.PlaySound(m_soundBombDestroy);
         bomb.Destroy();
+        if (bomb == m_bombFallExist)
+            m_bombFallExist = null;
     }
 }
