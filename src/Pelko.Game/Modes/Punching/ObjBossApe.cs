@@ -3,7 +3,7 @@ namespace Pelko.Game.Modes;
 /// <summary>
 /// The ape mech of the punching arena. It is no enemy: the hero climbs into its cockpit when the bout starts, and the
 /// player walks it and makes it punch. Monsters and bombs that reach it cost it health; punches charge its energy.
-/// This file sets it up and holds its animation and facing helpers.
+/// This file sets it up, and plays its animations and turns it.
 /// </summary>
 public sealed partial class ObjBossApe : Component, ICheckedSettings
 {
