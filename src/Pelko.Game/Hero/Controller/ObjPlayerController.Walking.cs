@@ -96,7 +96,7 @@ public sealed partial class ObjPlayerController
         actionMove.Raise(dir, WallAhead, m_aheadPush, Owner);
     }
 
-    void Face(DirectionX dir)
+    public void Face(DirectionX dir)
     {
         m_faceDir = dir;
         m_view.SetPlayerDir(dir);

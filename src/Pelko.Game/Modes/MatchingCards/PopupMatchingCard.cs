@@ -10,9 +10,6 @@ public sealed partial class PopupMatchingCard : Component, ICheckedSettings
     const float IntroFadeSeconds = 0.5f;
     const float DealFlightSeconds = 0.25f;
     const float DealSeconds = 0.5f;
-    const float NoThanksDelaySeconds = 1;
-    const float PulseScale = 1.1f;
-    const float PulseSeconds = 0.2f;
     const float BeforeDropSeconds = 0.2f;
     const float DropGapSeconds = 0.05f;
     const float AfterDropSeconds = 0.1f;
@@ -107,11 +104,7 @@ public sealed partial class PopupMatchingCard : Component, ICheckedSettings
     {
         m_gameField.SetActive(true);
         m_reviveField.SetActive(true);
-        m_btnNoThanks.SetActive(false);
-        After(Wait.RealSeconds(NoThanksDelaySeconds), () => m_btnNoThanks.SetActive(true));
-        m_btnPress.KillTweens();
-        m_btnPress.TweenScale(PulseScale, PulseSeconds).Looped(LoopKind.Yoyo).InRealTime()
-            .OnKill(() => m_btnPress.LocalScale = Vector2.One);
+        MoreTimeOffer.Show(this, m_btnPress, m_btnNoThanks);
     }
 
     IEnumerator<Wait> IStartCompleteCards()

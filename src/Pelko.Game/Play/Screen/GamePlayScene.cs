@@ -35,6 +35,7 @@ public sealed partial class GamePlayScene : Component
         Listen(GameController.quitEvent, OnShowHome);
         ListenToPickUps();
         ListenToBars();
+        ListenToPunching();
     }
 
     protected override void OnStart()
