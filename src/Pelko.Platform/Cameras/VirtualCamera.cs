@@ -36,6 +36,12 @@ public sealed class VirtualCamera : Component
     /// <summary>In shares of the view, from its bottom left corner.</summary>
     [Setting] public Bounds SafeArea { get; set; } = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>
+    /// A screen narrower than this aspect sees the width that <see cref="Size"/> gives at it, and more height; 0 keeps
+    /// the height on every screen.
+    /// </summary>
+    [Setting] public float KeptWidthAspect { get; set; }
+
     /// <summary>Keeps the view inside the <see cref="CameraConfiner"/> that is nearest to what it follows.</summary>
     [Setting] public bool Confined { get; set; }
 
@@ -48,7 +54,8 @@ public sealed class VirtualCamera : Component
 
     internal Shot Aim()
     {
-        var halfView = new Vector2(Size * Screen.Aspect, Size);
+        var size = KeptWidthAspect > Screen.Aspect ? Size * KeptWidthAspect / Screen.Aspect : Size;
+        var halfView = new Vector2(size * Screen.Aspect, size);
         var subject = Follow.Exists() ? Follow.Position : Position;
         if (Follow.Exists() && m_aimedInFrame != Clock.Frame)
         {
@@ -63,7 +70,7 @@ public sealed class VirtualCamera : Component
             Position = Vector2.Clamp(Position, corner - view * SafeArea.Max, corner - view * SafeArea.Min);
         }
         var confiner = Confined ? CameraConfiner.NearestTo(subject) : null;
-        return new(confiner?.Confine(Position, halfView) ?? Position, Size, Owner.Rotation);
+        return new(confiner?.Confine(Position, halfView) ?? Position, size, Owner.Rotation);
     }
 
     Vector2 Approach(Vector2 point)

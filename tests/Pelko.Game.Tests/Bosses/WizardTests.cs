@@ -38,6 +38,17 @@ public class WizardTests
     }
 
     [Fact]
+    public void Without_a_muzzle_he_goes_through_his_attack_without_a_shot_and_flees_as_usual()
+    {
+        using var game = Fight("[[10, 1]]", out var wizard, ", shotPoints: []");
+        game.Hero.SetVisible(60);
+        var rig = wizard.GetInChildren<Rig>()!;
+        game.RunUntil(() => rig.Current()?.Name == "attack", seconds: 12);
+        game.RunUntil(() => rig.Current()?.Name == "tele_bienmat", seconds: 6);
+        Assert.Empty(game.FindAll<ObjectEnemyBullet>());
+    }
+
+    [Fact]
     public void A_fireball_hurts_him()
     {
         using var game = Fight("[[9, 1.2]]", out var wizard);
@@ -48,12 +59,12 @@ public class WizardTests
         game.RunUntil(() => health == 95, seconds: 1);
     }
 
-    static TestGame Fight(string points, out ObjBoss wizard)
+    static TestGame Fight(string points, out ObjBoss wizard, string settings = "")
     {
         var game = Yard.Start(PlayerPowerStage.Fire, $$"""
             area: meadow
             legend:
-              Z: { template: boss-wizard, ObjBossWizard: { teleportPositions: {{points}} } }
+              Z: { template: boss-wizard, ObjBossWizard: { teleportPositions: {{points}}{{settings}} } }
               T: { template: trigger-zone, ObjectTrigger: { key: BOSS_START } }
             sections:
               - name: room

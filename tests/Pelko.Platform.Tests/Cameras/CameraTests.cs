@@ -78,4 +78,15 @@ public sealed class CameraTests : DrawingWorld
         RunFrames(1);
         Assert.Equal(new(x, y), Camera.Position);
     }
+
+    [Theory]
+    [InlineData(2000, 5)]
+    [InlineData(1000, 8)]
+    public void A_camera_that_keeps_its_width_sees_more_height_on_a_narrower_screen(float screenWidth, float size)
+    {
+        World.ScreenSize = new(screenWidth, 1000);
+        m_player.KeptWidthAspect = 1.6f;
+        RunFrames(1);
+        Assert.Equal(size, Camera.Size, tolerance: 0.001f);
+    }
 }
