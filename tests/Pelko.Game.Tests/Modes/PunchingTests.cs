@@ -199,6 +199,25 @@ public sealed class PunchingTests
         AssertLevelGoesOn(game);
     }
 
+    [Fact]
+    public void Each_of_the_last_fifteen_seconds_swells_out_of_the_clock_and_fades()
+    {
+        using var game = Start(quiet: true, seconds: 16);
+        Enter(game);
+        var clock = game.Find<GamePlayScene>()!.Owner.Find("hud/display/punch/clock")!;
+        var shown = clock.Children.Count;
+
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 15, seconds: 2);
+        Assert.Equal(shown, clock.Children.Count);
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 14, seconds: 2);
+        var echo = Assert.Single(clock.Children.Skip(shown));
+        Assert.Equal("00:15", echo.Get<Label>()!.Text);
+        game.Run(seconds: 0.3);
+        Assert.True(echo.LocalScale.X > 1.5f && echo.Get<Label>()!.Alpha < 1, "it grows as it fades");
+        game.Run(seconds: 0.3);
+        Assert.False(echo.Exists());
+    }
+
     TestGame Start(bool quiet, int gems = 0, int seconds = 60)
     {
         var level = Arena.Replace("QUIET", quiet ? Quiet.ReplaceLineEndings(" ") : "");

@@ -8,6 +8,8 @@ public sealed partial class GamePlayScene
     const int PunchBoosterAtSeconds = 10;
     const int PunchSpeedUpEverySeconds = 5;
     const float PunchSpeedUpRatio = 1.05f;
+    const float PunchEchoScale = 3;
+    const float PunchEchoSeconds = 0.5f;
 
     static readonly Color s_punchRed = new(1, 0.25f, 0.25f);
 
@@ -89,6 +91,8 @@ public sealed partial class GamePlayScene
             m_punchTime.Text = TimeSpan.FromSeconds(shown).ToString(@"mm\:ss");
             m_punchTime.Color = shown <= PunchRedSeconds ? s_punchRed : Color.White;
             yield return Wait.Seconds(1);
+            if (shown <= PunchRedSeconds)
+                EchoPunchTime();
             if (!MainModel.startMonkeyPunchCountDown)
                 continue;
             if (shown <= PunchTickingSeconds)
@@ -101,6 +105,14 @@ public sealed partial class GamePlayScene
         }
         m_punchTime.Text = "00:00";
         SoundManager.PlaySound(m_soundPunchTimeUp);
+    }
+
+    // In the last seconds each one that passes swells out of the clock and fades.
+    void EchoPunchTime()
+    {
+        var echo = m_punchTime.Owner.Copy(m_punchTime.Owner.Parent);
+        echo.TweenScale(PunchEchoScale, PunchEchoSeconds).InRealTime();
+        echo.Get<Label>()!.TweenAlpha(0, PunchEchoSeconds).InRealTime().OnComplete(() => echo.Destroy());
     }
 
     void OnBoostedSpeed(bool active) => ShowBoosterOn(active, m_btnBoostedSpeed, m_timeBoostedSpeed,
