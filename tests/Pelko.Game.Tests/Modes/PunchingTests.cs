@@ -218,6 +218,25 @@ public sealed class PunchingTests
         Assert.False(echo.Exists());
     }
 
+    [Fact]
+    public void A_booster_counts_down_with_the_bout_and_then_is_offered_again()
+    {
+        using var game = Start(quiet: true);
+        Enter(game);
+        var display = game.Find<GamePlayScene>()!.Owner.Find("hud/display/punch")!;
+        var (button, countdown) = (display.Find("speed")!, display.Find("speed-time")!);
+        var time = countdown.Find("time")!.Get<Label>()!;
+
+        GameController.BoostedSpeedMonkeyPunch(true, 12);
+        Assert.Equal((false, true, "00:12"), (button.IsActiveSelf, countdown.IsActiveSelf, time.Text));
+        Assert.NotEqual(Color.White, time.Color);
+        game.Run(seconds: 1.05);
+        Assert.Equal("00:11", time.Text);
+        game.RunUntil(() => !countdown.IsActiveSelf, seconds: 12);
+        Assert.Equal((true, false, 0), (button.IsActiveSelf, MainModel.isBoostedSpeedMonkeyPunch,
+            MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
     TestGame Start(bool quiet, int gems = 0, int seconds = 60)
     {
         var level = Arena.Replace("QUIET", quiet ? Quiet.ReplaceLineEndings(" ") : "");

@@ -57,7 +57,8 @@ public sealed partial class GamePlayScene
     static void ShowBooster(SceneObject button, Label countdown, bool on)
     {
         button.SetActive(!on);
-        countdown.Owner.SetActive(on);
+        // The time sits on a pill with the booster's icon, which comes and goes with it.
+        countdown.Owner.Parent!.SetActive(on);
     }
 
     void OnPunchTimeOut()
@@ -88,8 +89,7 @@ public sealed partial class GamePlayScene
         while (MainModel.timeMonkeyPunch > 0)
         {
             var shown = MainModel.timeMonkeyPunch;
-            m_punchTime.Text = TimeSpan.FromSeconds(shown).ToString(@"mm\:ss");
-            m_punchTime.Color = shown <= PunchRedSeconds ? s_punchRed : Color.White;
+            ShowPunchSeconds(m_punchTime, shown);
             yield return Wait.Seconds(1);
             if (shown <= PunchRedSeconds)
                 EchoPunchTime();
@@ -105,6 +105,12 @@ public sealed partial class GamePlayScene
         }
         m_punchTime.Text = "00:00";
         SoundManager.PlaySound(m_soundPunchTimeUp);
+    }
+
+    static void ShowPunchSeconds(Label text, int seconds)
+    {
+        text.Text = TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss");
+        text.Color = seconds <= PunchRedSeconds ? s_punchRed : Color.White;
     }
 
     // In the last seconds each one that passes swells out of the clock and fades.
@@ -136,7 +142,7 @@ public sealed partial class GamePlayScene
     {
         while (left() > 0)
         {
-            countdown.Text = $"{left()}s";
+            ShowPunchSeconds(countdown, left());
             yield return Wait.Seconds(1);
             if (MainModel.startMonkeyPunchCountDown)
                 update(left() - 1);
