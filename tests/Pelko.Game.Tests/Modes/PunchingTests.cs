@@ -219,6 +219,18 @@ public sealed class PunchingTests
     }
 
     [Fact]
+    public void Every_fifth_counted_second_speeds_the_ape_up_and_ten_seconds_before_the_end_a_booster_comes()
+    {
+        using var game = Start(quiet: true, seconds: 12);
+        List<string> heard = [];
+        GameController.onMonkeyPunchSpeedUp.Add(ratio => heard.Add($"faster by {ratio * 100:0}%"));
+        GameController.onSpawnBoosterMonkeyPunch.Add(() => heard.Add($"booster at {MainModel.timeMonkeyPunch}"));
+        Enter(game);
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 0, seconds: 14);
+        Assert.Equal(["booster at 10", "faster by 105%", "faster by 105%"], heard);
+    }
+
+    [Fact]
     public void A_booster_counts_down_with_the_bout_and_then_is_offered_again()
     {
         using var game = Start(quiet: true);
