@@ -199,6 +199,56 @@ public sealed class PunchingTests
         AssertLevelGoesOn(game);
     }
 
+    [Fact]
+    public void Each_of_the_last_fifteen_seconds_swells_out_of_the_clock_and_fades()
+    {
+        using var game = Start(quiet: true, seconds: 16);
+        Enter(game);
+        var clock = game.Find<GamePlayScene>()!.Owner.Find("hud/display/punch/clock")!;
+        var shown = clock.Children.Count;
+
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 15, seconds: 2);
+        Assert.Equal(shown, clock.Children.Count);
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 14, seconds: 2);
+        var echo = Assert.Single(clock.Children.Skip(shown));
+        Assert.Equal("00:15", echo.Get<Label>()!.Text);
+        game.Run(seconds: 0.3);
+        Assert.True(echo.LocalScale.X > 1.5f && echo.Get<Label>()!.Alpha < 1, "it grows as it fades");
+        game.Run(seconds: 0.3);
+        Assert.False(echo.Exists());
+    }
+
+    [Fact]
+    public void Every_fifth_counted_second_speeds_the_ape_up_and_ten_seconds_before_the_end_a_booster_comes()
+    {
+        using var game = Start(quiet: true, seconds: 12);
+        List<string> heard = [];
+        GameController.onMonkeyPunchSpeedUp.Add(ratio => heard.Add($"faster by {ratio * 100:0}%"));
+        GameController.onSpawnBoosterMonkeyPunch.Add(() => heard.Add($"booster at {MainModel.timeMonkeyPunch}"));
+        Enter(game);
+        game.RunUntil(() => MainModel.timeMonkeyPunch == 0, seconds: 14);
+        Assert.Equal(["booster at 10", "faster by 105%", "faster by 105%"], heard);
+    }
+
+    [Fact]
+    public void A_booster_counts_down_with_the_bout_and_then_is_offered_again()
+    {
+        using var game = Start(quiet: true);
+        Enter(game);
+        var display = game.Find<GamePlayScene>()!.Owner.Find("hud/display/punch")!;
+        var (button, countdown) = (display.Find("speed")!, display.Find("speed-time")!);
+        var time = countdown.Find("time")!.Get<Label>()!;
+
+        GameController.BoostedSpeedMonkeyPunch(true, 12);
+        Assert.Equal((false, true, "00:12"), (button.IsActiveSelf, countdown.IsActiveSelf, time.Text));
+        Assert.NotEqual(Color.White, time.Color);
+        game.Run(seconds: 1.05);
+        Assert.Equal("00:11", time.Text);
+        game.RunUntil(() => !countdown.IsActiveSelf, seconds: 12);
+        Assert.Equal((true, false, 0), (button.IsActiveSelf, MainModel.isBoostedSpeedMonkeyPunch,
+            MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
     TestGame Start(bool quiet, int gems = 0, int seconds = 60)
     {
         var level = Arena.Replace("QUIET", quiet ? Quiet.ReplaceLineEndings(" ") : "");

@@ -8,6 +8,8 @@ public sealed partial class GamePlayScene
     const int PunchBoosterAtSeconds = 10;
     const int PunchSpeedUpEverySeconds = 5;
     const float PunchSpeedUpRatio = 1.05f;
+    const float PunchEchoScale = 3;
+    const float PunchEchoSeconds = 0.5f;
 
     static readonly Color s_punchRed = new(1, 0.25f, 0.25f);
 
@@ -55,7 +57,8 @@ public sealed partial class GamePlayScene
     static void ShowBooster(SceneObject button, Label countdown, bool on)
     {
         button.SetActive(!on);
-        countdown.Owner.SetActive(on);
+        // The time sits on a pill with the booster's icon, which comes and goes with it.
+        countdown.Owner.Parent!.SetActive(on);
     }
 
     void OnPunchTimeOut()
@@ -86,9 +89,10 @@ public sealed partial class GamePlayScene
         while (MainModel.timeMonkeyPunch > 0)
         {
             var shown = MainModel.timeMonkeyPunch;
-            m_punchTime.Text = TimeSpan.FromSeconds(shown).ToString(@"mm\:ss");
-            m_punchTime.Color = shown <= PunchRedSeconds ? s_punchRed : Color.White;
+            ShowPunchSeconds(m_punchTime, shown);
             yield return Wait.Seconds(1);
+            if (shown <= PunchRedSeconds)
+                EchoPunchTime();
             if (!MainModel.startMonkeyPunchCountDown)
                 continue;
             if (shown <= PunchTickingSeconds)
@@ -101,6 +105,20 @@ public sealed partial class GamePlayScene
         }
         m_punchTime.Text = "00:00";
         SoundManager.PlaySound(m_soundPunchTimeUp);
+    }
+
+    static void ShowPunchSeconds(Label text, int seconds)
+    {
+        text.Text = TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss");
+        text.Color = seconds <= PunchRedSeconds ? s_punchRed : Color.White;
+    }
+
+    // In the last seconds each one that passes swells out of the clock and fades.
+    void EchoPunchTime()
+    {
+        var echo = m_punchTime.Owner.Copy(m_punchTime.Owner.Parent);
+        echo.TweenScale(PunchEchoScale, PunchEchoSeconds).InRealTime();
+        echo.Get<Label>()!.TweenAlpha(0, PunchEchoSeconds).InRealTime().OnComplete(() => echo.Destroy());
     }
 
     void OnBoostedSpeed(bool active) => ShowBoosterOn(active, m_btnBoostedSpeed, m_timeBoostedSpeed,
@@ -124,7 +142,7 @@ public sealed partial class GamePlayScene
     {
         while (left() > 0)
         {
-            countdown.Text = $"{left()}s";
+            ShowPunchSeconds(countdown, left());
             yield return Wait.Seconds(1);
             if (MainModel.startMonkeyPunchCountDown)
                 update(left() - 1);
