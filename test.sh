@@ -91,6 +91,27 @@ play_routes() {
   ((status == 0)) || cat "$log"
 }
 
+# The Linux build as a player gets it, copied out of the working tree, passes the window tests.
+start_publishing() {
+  local status=0
+  run_tool publish linux-x64 >"$logs/publish.txt" 2>&1 || status=$?
+  echo "$status" >"$logs/publish.status"
+}
+
+play_published_build() {
+  local copy log=$logs/published.log status=0
+  copy=$(mktemp -d)
+  if cp -r artifacts/linux-x64 "$copy/pelko"; then
+    PELKO_GAME=$copy/pelko/pelko timeout "$shard_limit" artifacts/bin/Pelko.Desktop.Tests/release/Pelko.Desktop.Tests \
+      -class Pelko.Desktop.Tests.WindowTests -noLogo -noColor >"$log" 2>&1 || status=$?
+    echo "$status" >"$log.status"
+    count_shard "$log"
+  else
+    fail "copying the published build"
+  fi
+  rm -rf "$copy"
+}
+
 # The whole run counts as one test.
 run_verb() {
   local log=$logs/$1.txt
@@ -108,6 +129,7 @@ dotnet format whitespace --folder --include src tests --verify-no-changes || fai
 
 rm -rf "$logs"
 mkdir -p "$logs"
+start_publishing &
 for project in tests/*/*.Tests.csproj; do
   start_shards "$(basename "$project" .csproj)"
 done
@@ -115,6 +137,12 @@ wait
 for log in "$logs"/*.log; do
   count_shard "$log"
 done
+if [[ $(<"$logs/publish.status") == 0 ]]; then
+  play_published_build
+else
+  cat "$logs/publish.txt"
+  fail "publishing the Linux build"
+fi
 play_routes
 play_routes --deaths
 run_verb journey

@@ -17,11 +17,24 @@ static class Watchdog
             PopupManager.PopupCurrent is null && game.FindObject("popups/mask") is not null, IsInVideo);
         Forbid(game, "nothing can be pressed", seconds: 20, () =>
             (seen.Hero is null || IsHeldUp()) && UiPointer.Reachable().Count == 0, IsInVideo);
+        game.AfterFrame += () =>
+        {
+            if (Array.Find(Wallets(), wallet => wallet.Held < 0).Name is { } wallet)
+                throw new StuckException($"the {wallet} are below zero");
+        };
 
         bool IsInVideo() => game.World.Intermission is not null;
 
         bool IsHeldUp() => IsInVideo() || Clock.TimeScale == 0 || PopupManager.GotPopup;
     }
+
+    /// <summary>What the player holds and spends. No price may take any of them below zero.</summary>
+    static (string Name, int Held)[] Wallets() =>
+    [
+        ("coins", CoinController.coinTotal), ("coins of the level", CoinController.coinInGameCurrent),
+        ("gems", GemController.GemQuantity), ("hearts", MainModel.totalHeart), ("spins", MainModel.spinQuatity),
+        ("keys", MainModel.keyQuantity),
+    ];
 
     // Time in which the state is excused neither counts nor starts the count anew.
     static void Forbid(HeadlessGame game, string state, double seconds, Func<bool> holds, Func<bool> isExcused)

@@ -45,17 +45,18 @@ public static partial class MainModel
         storeConfig = StoreConfig.Parse(store);
     }
 
+    /// <summary>A wallet that an edited or damaged save has below zero starts empty.</summary>
     public static void LoadUserInfo()
     {
         SkinController.SetRead();
         CoinController.SetRead();
         GemController.SetRead();
         ChestInGameController.SetRead();
-        totalHeart = Prefs.GetInt(HeartKey, StartingHearts);
+        totalHeart = Math.Max(0, Prefs.GetInt(HeartKey, StartingHearts));
         listOfLevelScore = PrefsExtension.GetDictionary(ScoresKey, "0:0");
         totalStar = Prefs.GetInt(StarKey, 0);
-        spinQuatity = Prefs.GetInt(SpinKey, 1);
-        keyQuantity = Prefs.GetInt(TreasureKeysKey, 0);
+        spinQuatity = Math.Max(0, Prefs.GetInt(SpinKey, 1));
+        keyQuantity = Math.Max(0, Prefs.GetInt(TreasureKeysKey, 0));
     }
 
     public static void SaveAllInfo()

@@ -26,7 +26,7 @@ public static class CoinController
 
     public static int CoinInGameCollect => coinInGameCollect;
 
-    public static void SetRead() => coinTotal = Prefs.GetInt(Key, 0);
+    public static void SetRead() => coinTotal = Math.Max(0, Prefs.GetInt(Key, 0));
 
     public static void SetSave() => Prefs.SetInt(Key, coinTotal);
 

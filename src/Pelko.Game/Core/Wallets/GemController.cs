@@ -21,7 +21,7 @@ public static class GemController
         set => Prefs.SetInt(LessonKey, 1);
     }
 
-    public static void SetRead() => GemQuantity = Prefs.GetInt(Key, 0);
+    public static void SetRead() => GemQuantity = Math.Max(0, Prefs.GetInt(Key, 0));
 
     public static void SetSave() => QPlayerPrefs.SetValue(Key, GemQuantity);
 
