@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and runs every test, every route and a short monkey run.
+# Builds everything, checks the formatting and runs every test, every route, a hundred level loads and a short monkey
+# run.
 # The last line is "N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -146,5 +147,6 @@ fi
 play_routes
 play_routes --deaths
 run_verb journey
+run_verb loads
 run_verb monkey --minutes "$monkey_minutes"
 finish

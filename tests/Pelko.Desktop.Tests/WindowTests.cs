@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_window_shows_the_game_and_answers_a_click_and_a_key()
     {
-        using var display = new VirtualDisplay(1280, 720);
+        using var display = Display();
         using var game = new RunningGame(m_folder, display);
         var window = AwaitPicture(display, game);
         Patience.Until(ShowsHeart, "the first level");
@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
     public void The_size_is_remembered_and_a_second_copy_is_turned_away()
     {
         File.WriteAllText(SettingsPath, """{ "windowWidth": 800, "windowHeight": 500 }""");
-        using var display = new VirtualDisplay(1280, 720);
+        using var display = Display();
         using var game = new RunningGame(m_folder, display, "--mute");
         var window = AwaitPicture(display, game);
         Assert.Contains("800x500", display.Do($"getwindowgeometry {window}"));
@@ -61,7 +61,7 @@ public sealed class WindowTests : IDisposable
     {
         const string Malformed = """{ "leaderboardAddress": 7 }""";
         File.WriteAllText(SettingsPath, Malformed);
-        using var display = new VirtualDisplay(1280, 720);
+        using var display = Display();
         using var game = new RunningGame(m_folder, display);
         AwaitPicture(display, game);
 
@@ -94,6 +94,12 @@ public sealed class WindowTests : IDisposable
         .Select(step => display.ColorAt(x, step * 10)).Any(color => color.B > 0.7f && color.B > color.R + 0.2f);
 
     /// <returns>The window's number.</returns>
+    static VirtualDisplay Display()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
+        return new(1280, 720);
+    }
+
     static string AwaitPicture(VirtualDisplay display, RunningGame game)
     {
         Patience.Until(() => game.HasEnded || ShowsSky(display, x: 1000), "the first picture");

@@ -16,6 +16,7 @@ sealed class PageTextures : IDisposable
     readonly Texture2D m_white;
     readonly Dictionary<string, (Texture2D? Texture, long LastUsed)> m_pages = [];
     long m_frame;
+    bool m_hasLoaded;
 
     public PageTextures(GraphicsDevice device)
     {
@@ -34,7 +35,14 @@ sealed class PageTextures : IDisposable
         return texture;
     }
 
-    public void EndFrame() => m_frame++;
+    /// <summary>After a page has come or gone, what its loading used is handed back.</summary>
+    public void EndFrame()
+    {
+        m_frame++;
+        if (m_hasLoaded)
+            NativeHeap.Trim();
+        m_hasLoaded = false;
+    }
 
     public void Dispose()
     {
@@ -47,6 +55,7 @@ sealed class PageTextures : IDisposable
 
     Texture2D? Load(string key)
     {
+        m_hasLoaded = true;
         try
         {
             using var encoded = AssetStore.Find<Blob>(key)?.Open();

@@ -37,7 +37,8 @@ static class LevelStart
         _ => catalogue.worlds[0].levels.ConvertAll(level => level.levelPath),
     };
 
-    static void Choose(string level)
+    /// <summary>Makes the level the next one to be played.</summary>
+    public static void Choose(string level)
     {
         var progress = ConfigLoader.instance;
         var (mode, index) = Enum.GetValues<PlayMode>()

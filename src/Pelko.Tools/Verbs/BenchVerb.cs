@@ -29,6 +29,11 @@ sealed class BenchVerb : Verb
     {
         for (var play = 0; play < WarmUpPlays; play++)
             FrameCosts.Measure(route, setup);
+
+        // The worlds of the earlier plays are the tool's garbage, not the game's, and must not set off a collection.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         return FrameCosts.Measure(route, setup);
     }
 }

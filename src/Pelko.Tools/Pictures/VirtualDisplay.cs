@@ -1,33 +1,48 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Pelko.Desktop.Tests;
+namespace Pelko.Tools.Pictures;
 
-/// <summary>An X display of a test's own, with a real keyboard and mouse and a picture that can be read.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>An X display of one's own, with a real keyboard and mouse and a picture that can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     // In the dump of the screen that the server keeps up to date.
     const int RowBytesField = 48;
     const int ColourCountField = 76;
     const int ColourBytes = 12;
 
+    static readonly TimeSpan s_patience = TimeSpan.FromSeconds(90);
+
     readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("pelko-display-");
     readonly Process m_server;
 
+    /// <exception cref="ToolException">Xvfb could not be started.</exception>
     public VirtualDisplay(int width, int height)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
         var screen = $"{width}x{height}x24";
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", m_folder.FullName];
-        m_server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        try
+        {
+            m_server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            m_folder.Delete();
+            throw new ToolException($"Xvfb could not be started: {exception.Message}");
+        }
         var number = m_server.StandardOutput.ReadLineAsync();
-        Patience.Until(() => number.IsCompleted, "the display");
+        if (!number.Wait(s_patience) || number.Result is null)
+        {
+            Dispose();
+            throw new ToolException("Xvfb did not say which display it opened.");
+        }
         Name = $":{number.Result}";
     }
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     /// <summary>Runs an xdotool command and returns what it printed.</summary>
+    /// <exception cref="ToolException">The command did not end.</exception>
     public string Do(string command)
     {
         using var process = Process.Start(new ProcessStartInfo("xdotool", command)
@@ -35,8 +50,10 @@ sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = Name },
         })!;
-        Assert.True(process.WaitForExit(Patience.Limit), $"xdotool {command} did not end.");
-        return process.StandardOutput.ReadToEnd().Trim();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(s_patience))
+            throw new ToolException($"xdotool {command} did not end.");
+        return output.Result.Trim();
     }
 
     /// <summary>The colour of a pixel, counted from the top left.</summary>
@@ -60,7 +77,7 @@ sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         m_server.Kill();
-        m_server.WaitForExit(Patience.Limit);
+        m_server.WaitForExit(s_patience);
         m_server.Dispose();
         m_folder.Delete(recursive: true);
     }
