@@ -175,6 +175,33 @@ public class WalkerTests
         game.RunUntil(() => monster.Dead, seconds: 0.3);
     }
 
+    [Theory]
+    [InlineData(true, 0, 0, 0)]
+    [InlineData(false, 100, 50, 1)]
+    public void A_golden_monster_that_a_pet_eats_goes_at_once_and_leaves_nothing(
+        bool eaten, int score, int coins, int puffs)
+    {
+        using var game = MonsterYard.Start("crab", distance: 30);
+        var crab = game.Monster;
+        crab.SetTurnGold();
+        var deaths = 0;
+        crab.onDead.Add(() => deaths++);
+
+        if (eaten)
+            crab.SetDeadDisapear();
+        else
+            crab.SetDead(crab.Owner, stunX: false, stunUp: true);
+        game.RunFrames(1);
+        Assert.Equal(eaten, !crab.Exists());
+        game.Run(seconds: 1.2);
+
+        Assert.False(crab.Exists());
+        Assert.Equal(1, deaths);
+        Assert.Equal(score, MainModel.totalScoreOfALevel);
+        Assert.Equal(coins, CoinController.CoinInGameCollect);
+        Assert.Equal(puffs, game.FindAll<Particles>().Count(dust => dust.Owner.Name == "dust"));
+    }
+
     static int CountBurrs(TestGame game, double seconds)
     {
         HashSet<ObjMonsterMonkeyBullet> seen = [];
