@@ -67,13 +67,15 @@ public class PuzzleBoardTests
         Assert.Equal(0, FLDMainModel.levelResult.coin);
     }
 
-    [Fact]
-    public void A_won_board_ignores_an_accident()
+    [Theory]
+    [InlineData("board-bramble")]
+    [InlineData("board-girl")]
+    public void A_won_board_ignores_an_accident_or_a_fight(string intruder)
     {
         using var game = Garden.AtBoard(1);
         game.Draw(-14, -3, -4, 6, 4, 6, 14, -3);
         game.RunUntil(() => game.FindObject("confetti") is not null, seconds: 4);
-        game.Spawn("board-bramble", game.FindObject("boy")!.Position);
+        game.Spawn(intruder, game.FindObject("boy")!.Position);
         game.AwaitPopup(PopupType.FLDWin);
         Assert.Equal(FLDObjectPlayer.ANIM_MATCH, game.FindObject("boy")!.GetInChildren<Rig>()!.Current()!.Name);
     }
