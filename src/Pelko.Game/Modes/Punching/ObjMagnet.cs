@@ -19,8 +19,6 @@ public sealed class ObjMagnet : Component
     float m_timeDelay;
     readonly List<SceneObject> m_coins = [];
 
-    public int Caught => m_coins.Count;
-
     protected override void OnStart()
     {
         m_baseTimeDelayCurrent = m_baseTimeDelay;

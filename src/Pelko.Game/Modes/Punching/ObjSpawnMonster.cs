@@ -35,8 +35,6 @@ public sealed class ObjSpawnMonster : Component, ICheckedSettings
     bool m_stop;
     bool canSpawnBooster = true;
 
-    public IReadOnlyList<ObjMonster?> Monsters => m_monsters;
-
     public IEnumerable<string> FindFaults()
     {
         if (m_boostersPool.Length is not (0 or 2))

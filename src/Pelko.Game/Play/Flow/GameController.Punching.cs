@@ -50,7 +50,7 @@ public static partial class GameController
 
     public static void BoostedSpeedMonkeyPunch(bool active, int time)
     {
-        MainModel.BoostedSpeedMonkeyPunchMode(true, time);
+        MainModel.BoostedSpeedMonkeyPunchMode(active, time);
         onBoostedSpeedMonkeyPunchGameMode.Raise(active);
     }
 
@@ -65,7 +65,7 @@ public static partial class GameController
 
     public static void BoostedCoinMonkeyPunch(bool active, int time)
     {
-        MainModel.BoostedCoinMonkeyPunchMode(true, time);
+        MainModel.BoostedCoinMonkeyPunchMode(active, time);
         onBoostedCoinMonkeyPunchGameMode.Raise(active);
     }
 
