@@ -8,6 +8,12 @@ public partial class HeadlessGame
     Key m_steering;
     Key m_steeringSent;
 
+    /// <summary>
+    /// The seconds that a scripted jump waits between finding a footing and pressing: a player's slowness, to measure
+    /// how much of it a route survives.
+    /// </summary>
+    public double JumpLateness { get; set; }
+
     /// <summary>Which way <see cref="Steer"/> held in the last frame: -1, 0 or 1.</summary>
     public int SteeredSide => m_steeringSent switch { Key.Left => -1, Key.Right => 1, _ => 0 };
 

@@ -11,6 +11,9 @@ public sealed record Route(string Level, InputScript Script)
     /// <summary>The hero is killed once at each checkpoint; but not in a mode, where a revival must be paid for.</summary>
     public bool DiesAtCheckpoints { get; init; }
 
+    /// <summary>The seconds by which every jump of the route is pressed late.</summary>
+    public double JumpLateness { get; init; }
+
     /// <summary>The levels that have a route or must have one, in the order of play.</summary>
     public static List<string> Levels(ContentLibrary content) =>
     [
@@ -31,7 +34,7 @@ public sealed record Route(string Level, InputScript Script)
     /// <param name="trace">Is told where the hero is after each step.</param>
     public RouteResult Play(GameSetup setup, Action<HeadlessGame>? onStart = null, TextWriter? trace = null)
     {
-        using var game = new HeadlessGame(setup.StartingIn(Level));
+        using var game = new HeadlessGame(setup.StartingIn(Level)) { JumpLateness = JumpLateness };
         var seen = game.Seen;
         var start = 0.0;
         List<string> problems = [];

@@ -42,6 +42,7 @@ static class Moves
         AwaitControl(game);
         var seen = game.Seen;
         Head(game, () => seen.Position, () => seen.IsGrounded || seen.IsSwimming, "finding a footing");
+        game.Run(game.JumpLateness);
         game.Press(Key.Space);
         Head(game, target, () => !seen.IsGrounded, "leaving the ground", TakeOffSeconds);
         Land(game, target, heldFrames);

@@ -5,6 +5,7 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
     readonly Func<string[]> m_names;
     readonly Func<int> m_seed;
     readonly Func<bool> m_deaths;
+    readonly Func<double> m_late;
     readonly Func<TextWriter?> m_trace;
 
     public RoutesVerb() : base("routes", "Plays the levels' routes")
@@ -12,6 +13,7 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
         m_names = Names("The levels; all if none is named");
         m_seed = SeedOption();
         m_deaths = Option("--deaths", "Kills the hero at each checkpoint; the route goes on from his revival", false);
+        m_late = Option("--late", "Presses each jump this many seconds after the hero has found his footing", 0.0);
         m_trace = TraceOption();
     }
 
@@ -22,7 +24,7 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
     {
         try
         {
-            var route = Route.Load(level) with { DiesAtCheckpoints = m_deaths() };
+            var route = Route.Load(level) with { DiesAtCheckpoints = m_deaths(), JumpLateness = m_late() };
             return route.Play(new() { Content = content, Seed = m_seed() }, trace: m_trace());
         }
         catch (Exception exception) when (exception is ToolException or ScriptException)

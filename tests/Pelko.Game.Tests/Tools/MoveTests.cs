@@ -42,6 +42,28 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void A_late_jump_stands_on_its_footing_for_the_lateness_and_still_lands_where_it_was_aimed()
+    {
+        Assert.Equal(6, FramesToTakeOff(lateness: 0.1) - FramesToTakeOff(lateness: 0));
+
+        static int FramesToTakeOff(double lateness)
+        {
+            using var game = Yard.Start(Course);
+            game.Play("walk to 105");
+            game.JumpLateness = lateness;
+            var (frames, hasLeft) = (0, false);
+            game.AfterFrame += () =>
+            {
+                hasLeft |= !game.Seen.IsGrounded;
+                frames += hasLeft ? 0 : 1;
+            };
+            game.Play("jump to 107");
+            Assert.InRange(Vector2.Distance(game.Hero.Position, new(107, 1)), 0, 0.5);
+            return frames;
+        }
+    }
+
+    [Fact]
     public void The_hat_is_flown_up_to_a_point_that_no_jump_reaches()
     {
         using var game = Yard.Start(Course);
