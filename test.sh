@@ -146,7 +146,6 @@ else
 fi
 play_routes
 play_routes --deaths
-play_routes --late 0.1
 run_verb journey
 run_verb loads
 run_verb monkey --minutes "$monkey_minutes"

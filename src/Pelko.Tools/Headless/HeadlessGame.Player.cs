@@ -8,11 +8,16 @@ public partial class HeadlessGame
     Key m_steering;
     Key m_steeringSent;
 
-    /// <summary>
-    /// The seconds that a scripted jump waits between finding a footing and pressing: a player's slowness, to measure
-    /// how much of it a route survives.
-    /// </summary>
-    public double JumpLateness { get; set; }
+    /// <summary>When the scripted jumps are pressed; one of them may be pressed off its time.</summary>
+    public JumpTiming Jumps
+    {
+        get;
+        set
+        {
+            field = value;
+            value.Watch(this);
+        }
+    } = new();
 
     /// <summary>Which way <see cref="Steer"/> held in the last frame: -1, 0 or 1.</summary>
     public int SteeredSide => m_steeringSent switch { Key.Left => -1, Key.Right => 1, _ => 0 };

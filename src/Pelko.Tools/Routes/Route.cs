@@ -11,8 +11,8 @@ public sealed record Route(string Level, InputScript Script)
     /// <summary>The hero is killed once at each checkpoint; but not in a mode, where a revival must be paid for.</summary>
     public bool DiesAtCheckpoints { get; init; }
 
-    /// <summary>The seconds by which every jump of the route is pressed late.</summary>
-    public double JumpLateness { get; init; }
+    /// <summary>Whether the route is lost when it leaves a star behind.</summary>
+    public bool TakesEveryStar { get; init; } = true;
 
     /// <summary>The levels that have a route or must have one, in the order of play.</summary>
     public static List<string> Levels(ContentLibrary content) =>
@@ -32,9 +32,13 @@ public sealed record Route(string Level, InputScript Script)
     /// <param name="setup">What the game starts from.</param>
     /// <param name="onStart">Is given the game when the curtain has opened, to watch it.</param>
     /// <param name="trace">Is told where the hero is after each step.</param>
-    public RouteResult Play(GameSetup setup, Action<HeadlessGame>? onStart = null, TextWriter? trace = null)
+    /// <param name="jumps">Notes the jumps' presses, and may press one off its time.</param>
+    public RouteResult Play(
+        GameSetup setup, Action<HeadlessGame>? onStart = null, TextWriter? trace = null, JumpTiming? jumps = null)
     {
-        using var game = new HeadlessGame(setup.StartingIn(Level)) { JumpLateness = JumpLateness };
+        using var game = new HeadlessGame(setup.StartingIn(Level));
+        if (jumps is not null)
+            game.Jumps = jumps;
         var seen = game.Seen;
         var start = 0.0;
         List<string> problems = [];
@@ -49,7 +53,7 @@ public sealed record Route(string Level, InputScript Script)
             game.AfterFrame += () => Referee(game, reaper.Kills);
             Script.Play(game, trace);
             game.RunUntil(() => seen.HasWon, FinaleSeconds, "a win after the last line");
-            if (seen.Stars < seen.StarsInLevel)
+            if (TakesEveryStar && seen.Stars < seen.StarsInLevel)
                 problems.Add($"only {seen.Stars} of {seen.StarsInLevel} stars were taken");
         }
         catch (ScriptException exception)

@@ -44,9 +44,10 @@ public sealed class InputScript
         try
         {
             var words = new Words(line.Text);
+            var isAside = words.Skip("aside");
             var step = words.Skip("if") ? ReadIf(words) : words.Skip("repeat") ? ReadRepeat(words) : Steps.Read(words);
             words.ExpectEnd();
-            return step;
+            return isAside ? game => game.Jumps.PlayAside(() => step(game)) : step;
         }
         catch (FormatException exception)
         {
@@ -85,6 +86,10 @@ public sealed class InputScript
         {
             step(game);
             m_trace?.WriteLine($"{line.Number,4}  {line.Text,-36} {Clock.RealTime,6:0.00} s  {game.Seen}");
+        }
+        catch (EarlyJumpException)
+        {
+            // The jump of the next step is already under way.
         }
         catch (StuckException exception)
         {

@@ -41,9 +41,13 @@ static class Moves
     {
         AwaitControl(game);
         var seen = game.Seen;
-        Head(game, () => seen.Position, () => seen.IsGrounded || seen.IsSwimming, "finding a footing");
-        game.Run(game.JumpLateness);
-        game.Press(Key.Space);
+        if (!game.Jumps.TakeEarlyPress())
+        {
+            var isRunning = game.SteeredSide != 0;
+            Head(game, () => seen.Position, () => seen.IsGrounded || seen.IsSwimming, "finding a footing");
+            GoOn(game, isRunning ? Math.Sign(Gap(game, target)) : 0, game.Jumps.LateFrames);
+            game.Jumps.Press(game);
+        }
         Head(game, target, () => !seen.IsGrounded, "leaving the ground", TakeOffSeconds);
         Land(game, target, heldFrames);
     }
@@ -79,6 +83,14 @@ static class Moves
                 game.Release(Key.Space);
             return gap.Length() <= NearInFlight;
         }
+    }
+
+    // Running on towards where he will jump, or standing, as he did before his footing was found.
+    static void GoOn(HeadlessGame game, int side, int frames)
+    {
+        game.Steer(side switch { < 0 => Key.Left, > 0 => Key.Right, _ => Key.None });
+        game.RunFrames(frames);
+        game.Steer(Key.None);
     }
 
     static void AwaitControl(HeadlessGame game) =>

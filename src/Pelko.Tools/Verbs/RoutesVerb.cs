@@ -1,11 +1,14 @@
 namespace Pelko.Tools.Verbs;
 
-sealed class RoutesVerb : ParallelVerb<string, RouteResult>
+sealed class RoutesVerb : ParallelVerb<RoutesVerb.Job, RouteResult>
 {
+    // A route's jumps pressed off time are dealt out to this many processes, as each is a game of its own.
+    const int LeewayShares = 4;
+
     readonly Func<string[]> m_names;
     readonly Func<int> m_seed;
     readonly Func<bool> m_deaths;
-    readonly Func<double> m_late;
+    readonly Func<double> m_leeway;
     readonly Func<TextWriter?> m_trace;
 
     public RoutesVerb() : base("routes", "Plays the levels' routes")
@@ -13,32 +16,48 @@ sealed class RoutesVerb : ParallelVerb<string, RouteResult>
         m_names = Names("The levels; all if none is named");
         m_seed = SeedOption();
         m_deaths = Option("--deaths", "Kills the hero at each checkpoint; the route goes on from his revival", false);
-        m_late = Option("--late", "Presses each jump this many seconds after the hero has found his footing", 0.0);
+        m_leeway = Option(
+            "--leeway", "Plays each route again for every jump pressed this many seconds early, and late", 0.0);
         m_trace = TraceOption();
     }
 
-    protected override List<string> ListJobs(ContentLibrary content) =>
-        m_names() is [_, ..] names ? [.. names] : Route.Levels(content);
+    protected override List<Job> ListJobs(ContentLibrary content)
+    {
+        List<string> levels = m_names() is [_, ..] names ? [.. names] : Route.Levels(content);
+        var shares = m_leeway() > 0 ? LeewayShares : 1;
+        return [.. levels.SelectMany(level => Enumerable.Range(0, shares).Select(share => new Job(level, share, shares)))];
+    }
 
-    protected override RouteResult Do(string level, ContentLibrary content)
+    protected override RouteResult Do(Job job, ContentLibrary content)
     {
         try
         {
-            var route = Route.Load(level) with { DiesAtCheckpoints = m_deaths(), JumpLateness = m_late() };
-            return route.Play(new() { Content = content, Seed = m_seed() }, trace: m_trace());
+            var route = Route.Load(job.Level) with { DiesAtCheckpoints = m_deaths() };
+            GameSetup setup = new() { Content = content, Seed = m_seed() };
+            return m_leeway() > 0
+                ? new Leeway(route, m_leeway()).Play(setup, job.Share, job.Shares)
+                : route.Play(setup, trace: m_trace());
         }
         catch (Exception exception) when (exception is ToolException or ScriptException)
         {
-            return new(level, [exception.Message]);
+            return new(job.Level, [exception.Message]);
         }
     }
 
-    protected override RouteResult Crashed(string level) => new(level, ["its process ended early"]);
+    protected override RouteResult Crashed(Job job) => new(job.Level, ["its process ended early"]);
 
     protected override bool Report(List<RouteResult> results)
     {
-        results.ForEach(Console.WriteLine);
-        Console.WriteLine($"{results.Count} routes, {results.Count(result => result.IsWon)} won");
-        return results.TrueForAll(result => result.IsWon);
+        var routes = results.GroupBy(result => result.Level)
+            .Select(shares => shares.First() with { Problems = [.. shares.SelectMany(share => share.Problems)] })
+            .ToList();
+        routes.ForEach(Console.WriteLine);
+        Console.WriteLine($"{routes.Count} routes, {routes.Count(route => route.IsWon)} won");
+        return routes.TrueForAll(route => route.IsWon);
     }
+
+    /// <param name="Level">Whose route.</param>
+    /// <param name="Share">Which part of the route's jumps pressed off time, if that is measured.</param>
+    /// <param name="Shares">How many parts they are dealt into.</param>
+    public sealed record Job(string Level, int Share, int Shares);
 }

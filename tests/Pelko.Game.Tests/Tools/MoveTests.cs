@@ -1,3 +1,5 @@
+using Pelko.Tools.Scripts;
+
 namespace Pelko.Game.Tests.Tools;
 
 public sealed class MoveTests
@@ -42,25 +44,33 @@ public sealed class MoveTests
     }
 
     [Fact]
-    public void A_late_jump_stands_on_its_footing_for_the_lateness_and_still_lands_where_it_was_aimed()
+    public void A_jump_pressed_off_time_leaves_that_much_sooner_or_later_from_further_back_or_on_and_still_lands()
     {
-        Assert.Equal(6, FramesToTakeOff(lateness: 0.1) - FramesToTakeOff(lateness: 0));
-
-        static int FramesToTakeOff(double lateness)
+        var onTime = TakeOff(null);
+        foreach (var frames in new[] { -6, 6 })
         {
-            using var game = Yard.Start(Course);
-            game.Play("walk to 105");
-            game.JumpLateness = lateness;
-            var (frames, hasLeft) = (0, false);
-            game.AfterFrame += () =>
-            {
-                hasLeft |= !game.Seen.IsGrounded;
-                frames += hasLeft ? 0 : 1;
-            };
-            game.Play("jump to 107");
-            Assert.InRange(Vector2.Distance(game.Hero.Position, new(107, 1)), 0, 0.5);
-            return frames;
+            var offTime = TakeOff(new(0, frames, onTime.Press));
+            Assert.Equal(onTime.Frame + frames, offTime.Frame);
+            Assert.InRange((offTime.X - onTime.X) / frames, 0.1f, 0.13f);
         }
+
+        // Standing, a late press only waits.
+        Assert.Equal(TakeOff(null, "wait 0.2").X, TakeOff(new(0, 6, 0), "wait 0.2").X, 0.01f);
+    }
+
+    static (long Press, long Frame, float X) TakeOff(OffTime? shift, string before = "")
+    {
+        using var game = Yard.Start(Course);
+        game.Jumps = new() { Shift = shift };
+        var takeOff = (Frame: 0L, X: 0f);
+        game.AfterFrame += () =>
+        {
+            if (takeOff.Frame == 0 && game.Seen.IsRising)
+                takeOff = (Clock.Frame, game.Seen.Position.X);
+        };
+        game.Play($"walk to 105\n{before}\njump to 108");
+        Assert.InRange(Vector2.Distance(game.Hero.Position, new(108, 1)), 0, 0.5);
+        return (game.Jumps.Presses[0].Frame, takeOff.Frame, takeOff.X);
     }
 
     [Fact]

@@ -32,6 +32,17 @@ public sealed class RouteTests
         Assert.Matches(verdict, new Route("trial", new(script)).Play(new() { Content = content }).ToString());
     }
 
+    [Theory]
+    [InlineData("walk to 106.9\njump to 111\n", @"jump 2 at x 106\.\d y 1\.\d pressed 0.1 s late: .*no death")]
+    [InlineData("walk to 106.9\naside jump to 111\n", "won")]
+    [InlineData("walk to 106\njump to 111\n", "won")]
+    public void Leeway_loses_a_route_whose_jump_on_the_main_way_needs_the_exact_frame(string crossing, string verdict)
+    {
+        var content = ContentCompiler.Extend(ContentLibrary.Shipped, new SourceFile("levels/trial.yaml", Level));
+        var route = new Route("trial", new(TakeStar + crossing + "walk to 116\n"));
+        Assert.Matches(verdict, new Leeway(route, 0.1).Play(new() { Content = content }).ToString());
+    }
+
     [Fact]
     public void The_same_route_twice_gives_the_same_state()
     {
