@@ -2,8 +2,9 @@ namespace Pelko.Tools.Scripts;
 
 /// <summary>
 /// Notes when each jump of a script is pressed, and presses one of them off its time, as a person would. An early
-/// press comes some frames before the script's own, while the step before it still plays; a late one comes after the
-/// hero has gone on as he was, running or standing, for those frames.
+/// press comes some frames before the script's own, while the step before it still plays, and only where the hero
+/// was on his footing and in control for those frames, for a press at another time is lost; a late one comes after
+/// the hero has gone on as he was, running or standing, for those frames.
 /// </summary>
 public sealed class JumpTiming
 {
@@ -25,7 +26,8 @@ public sealed class JumpTiming
     {
         m_game = game;
         game.BeforeFrame += PressEarly;
-        game.AfterFrame += () => m_groundedFrames = game.Seen.IsGrounded ? m_groundedFrames + 1 : 0;
+        game.AfterFrame += () =>
+            m_groundedFrames = game.Seen.IsGrounded && game.Seen.HasControl ? m_groundedFrames + 1 : 0;
     }
 
     /// <summary>Plays a step that leaves the main way, for a star or a secret, where a jump may have to be exact.</summary>
@@ -74,7 +76,7 @@ public sealed class JumpTiming
 }
 
 /// <param name="Frame">The frame at whose end the key went down.</param>
-/// <param name="GroundedFrames">How long the hero had stood or run on his footing by then.</param>
+/// <param name="GroundedFrames">How long the hero had stood or run on his footing by then, in control of himself.</param>
 /// <param name="Position">Where he was.</param>
 /// <param name="IsAside">Whether the jump leaves the main way.</param>
 public readonly record struct JumpPress(long Frame, int GroundedFrames, Vector2 Position, bool IsAside);
