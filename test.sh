@@ -146,6 +146,7 @@ else
 fi
 play_routes
 play_routes --deaths
+play_routes --leeway 0.1
 run_verb journey
 run_verb loads
 run_verb monkey --minutes "$monkey_minutes"

@@ -33,8 +33,16 @@ static class Steps
             game.Press(keys);
             if (wait is null)
                 return;
-            wait(game);
-            game.Release(keys);
+
+            // Also when an early jump cuts the wait short.
+            try
+            {
+                wait(game);
+            }
+            finally
+            {
+                game.Release(keys);
+            }
         };
     }
 

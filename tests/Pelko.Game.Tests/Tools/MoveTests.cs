@@ -58,6 +58,22 @@ public sealed class MoveTests
         Assert.Equal(TakeOff(null, "wait 0.2").X, TakeOff(new(0, 6, 0), "wait 0.2").X, 0.01f);
     }
 
+    [Fact]
+    public void An_early_jump_that_cuts_a_held_key_short_lets_go_of_it()
+    {
+        const string Script = "hold right until x > 105\njump to 102\nwait 0.5";
+        var plain = new JumpTiming();
+        using (var game = Yard.Start(Course))
+        {
+            game.Jumps = plain;
+            game.Play(Script);
+        }
+        using var early = Yard.Start(Course);
+        early.Jumps = new() { Shift = new(0, -6, plain.Presses[0].Frame) };
+        early.Play(Script);
+        Assert.InRange(early.Hero.Position.X, 101.5f, 102.5f);
+    }
+
     static (long Press, long Frame, float X) TakeOff(OffTime? shift, string before = "")
     {
         using var game = Yard.Start(Course);
