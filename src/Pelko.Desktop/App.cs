@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Pelko.Desktop.Graphics;
 using Pelko.Desktop.Player;
 using Pelko.Desktop.Sound;
 using Pelko.Desktop.Windowing;
@@ -15,6 +16,7 @@ static class App
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, bool fullscreen, bool mute)
     {
+        NativeHeap.MapLargeBlocks();
         if (!Sdl.HasDisplay())
             return Refuse("Pelko needs a display to open its window on, and found none.");
 

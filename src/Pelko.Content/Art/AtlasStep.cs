@@ -27,7 +27,7 @@ public sealed class AtlasStep : ICompileStep
 
     static IEnumerable<string> InputsOf(CompileContext context, SpriteOrder[] orders) =>
     [
-        context.Source(ArtStep.PalettePath)?.Text ?? "", orders[0].File.Path, orders[0].File.Text,
+        AtlasPage.Format, context.Source(ArtStep.PalettePath)?.Text ?? "", orders[0].File.Path, orders[0].File.Text,
         .. orders.Select(order => order.Fingerprint),
     ];
 

@@ -15,6 +15,9 @@ sealed class DrawDevice(GraphicsDevice device) : IDisposable
     readonly RasterizerState m_clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Dictionary<(Stencil, int), DepthStencilState> m_stencils = [];
 
+    /// <summary>The bytes of the atlas pages loaded so far.</summary>
+    public long LoadedPageBytes => m_pages.LoadedBytes;
+
     public void Draw(DrawList list)
     {
         var (width, height) = ((int)list.Size.X, (int)list.Size.Y);

@@ -9,17 +9,28 @@ namespace Pelko.Desktop.Graphics;
 static class NativeHeap
 {
     const string Library = "libc.so.6";
+    const int MapThresholdOption = -3;
+    const int LargeBlockBytes = 1 << 20;
 
     static bool s_isMissing = !OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Gives every large block, such as a page on a software driver, memory of its own, which goes back to the system
+    /// the moment that it is freed. Left to itself, the C library raises that threshold to the largest block freed so
+    /// far, and the next pages then land in the heap, where a dropped one leaves a hole. Call it before the devices open.
+    /// </summary>
+    public static void MapLargeBlocks() => Call(() => MallOpt(MapThresholdOption, LargeBlockBytes));
+
     /// <summary>Returns the heap's free pages to the system; elsewhere than on Linux with glibc it does nothing.</summary>
-    public static void Trim()
+    public static void Trim() => Call(() => MallocTrim(0));
+
+    static void Call(Func<int> call)
     {
         if (s_isMissing)
             return;
         try
         {
-            MallocTrim(0);
+            call();
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,4 +40,7 @@ static class NativeHeap
 
     [DllImport(Library, EntryPoint = "malloc_trim")]
     static extern int MallocTrim(nuint keep);
+
+    [DllImport(Library, EntryPoint = "mallopt")]
+    static extern int MallOpt(int option, int value);
 }

@@ -12,26 +12,32 @@ sealed class PageTextures : IDisposable
     const int StripBytes = 256 << 10;
 
     readonly byte[] m_strip = new byte[StripBytes];
+    readonly byte[] m_coverageStrip = new byte[StripBytes / AtlasPage.BytesPerPixel];
     readonly GraphicsDevice m_device;
+    readonly DriverTextures m_driver;
     readonly Texture2D m_white;
-    readonly Dictionary<string, (Texture2D? Texture, long LastUsed)> m_pages = [];
+    readonly Dictionary<string, (Texture2D? Texture, long Bytes, long LastUsed)> m_pages = [];
     long m_frame;
     bool m_hasLoaded;
 
     public PageTextures(GraphicsDevice device)
     {
         m_device = device;
+        m_driver = new(device);
         m_white = new(device, 1, 1);
         m_white.SetData([uint.MaxValue]);
     }
+
+    /// <summary>The bytes of all the pages loaded so far.</summary>
+    public long LoadedBytes { get; private set; }
 
     /// <summary>Plain white for no key; none for a page that cannot be loaded.</summary>
     public Texture2D? Use(string? key)
     {
         if (key is null)
             return m_white;
-        var texture = m_pages.TryGetValue(key, out var kept) ? kept.Texture : Load(key);
-        m_pages[key] = (texture, m_frame);
+        var (texture, bytes) = m_pages.TryGetValue(key, out var kept) ? (kept.Texture, kept.Bytes) : Load(key);
+        m_pages[key] = (texture, bytes, m_frame);
         return texture;
     }
 
@@ -51,49 +57,67 @@ sealed class PageTextures : IDisposable
             page.Texture?.Dispose();
     }
 
-    static long BytesOf(int width, int height) => (long)width * height * AtlasPage.BytesPerPixel;
-
-    Texture2D? Load(string key)
+    (Texture2D?, long Bytes) Load(string key)
     {
         m_hasLoaded = true;
         try
         {
             using var encoded = AssetStore.Find<Blob>(key)?.Open();
-            return encoded is null ? null : Upload(encoded);
+            if (encoded is null)
+                return (null, 0);
+            var (texture, bytes) = Upload(encoded);
+            LoadedBytes += bytes;
+            return (texture, bytes);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Log.Error($"The atlas page \"{key}\" cannot be read: {exception.Message}");
-            return null;
+            return (null, 0);
         }
     }
 
-    Texture2D Upload(Stream encoded)
+    (Texture2D, long Bytes) Upload(Stream encoded)
     {
         using var page = new AtlasPageReader(encoded);
-        MakeRoom(BytesOf(page.Width, page.Height));
+        var texels = (long)page.Width * page.Height;
+        if (page.BytesPerTexel == 1)
+        {
+            MakeRoom(texels);
+            if (m_driver.TryUpload(page, m_strip) is { } coverage)
+                return (coverage, texels);
+        }
+        MakeRoom(texels * AtlasPage.BytesPerPixel);
         var texture = new Texture2D(m_device, page.Width, page.Height);
         var rowBytes = page.Width * AtlasPage.BytesPerPixel;
         for (int top = 0, rows; top < page.Height; top += rows)
         {
             rows = Math.Min(StripBytes / rowBytes, page.Height - top);
-            page.ReadRows(m_strip.AsSpan(0, rows * rowBytes));
+            if (page.BytesPerTexel == 1)
+            {
+                var coverage = m_coverageStrip.AsSpan(0, rows * page.Width);
+                page.ReadRows(coverage);
+                AtlasPage.Whiten(coverage, m_strip);
+            }
+            else
+            {
+                page.ReadRows(m_strip.AsSpan(0, rows * rowBytes));
+            }
             texture.SetData(0, new Xna.Rectangle(0, top, page.Width, rows), m_strip, 0, rows * rowBytes);
         }
-        return texture;
+        return (texture, texels * AtlasPage.BytesPerPixel);
     }
 
     // What is on screen stays whatever the budget says, or it would be loaded again in every frame.
     void MakeRoom(long wanted)
     {
         var loaded = m_pages.Where(page => page.Value.Texture is not null).OrderBy(page => page.Value.LastUsed).ToList();
-        var held = loaded.Sum(page => BytesOf(page.Value.Texture!.Width, page.Value.Texture.Height));
-        foreach (var (key, (texture, lastUsed)) in loaded)
+        var held = loaded.Sum(page => page.Value.Bytes);
+        foreach (var (key, (texture, bytes, lastUsed)) in loaded)
         {
             if (held + wanted <= BudgetBytes || lastUsed >= m_frame - 1)
                 return;
-            held -= BytesOf(texture!.Width, texture.Height);
-            texture.Dispose();
+            held -= bytes;
+            m_driver.Release(texture!);
             m_pages.Remove(key);
         }
     }

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Pelko.Desktop.Sound;
 
-/// <summary>The sound output. Short clips stay on the device; a theme is there only while it plays.</summary>
+/// <summary>
+/// The sound output. Short clips stay on the device; a theme is unpacked a stretch at a time while it plays, onto a queue
+/// that holds enough of it to ride out a slow frame.
+/// </summary>
 sealed class Loudspeaker : ISoundDevice
 {
     const float LongestKeptSeconds = 5;
@@ -63,22 +66,28 @@ sealed class Loudspeaker : ISoundDevice
         }
     }
 
-    static SoundEffect Upload(SoundClip clip) =>
-        new(clip.ReadPcm(), SoundClip.SampleRate, (AudioChannels)clip.Channels);
-
-    SoundEffect Kept(SoundClip clip) => m_kept.TryGetValue(clip, out var kept) ? kept : m_kept[clip] = Upload(clip);
+    SoundEffect Kept(SoundClip clip) => m_kept.TryGetValue(clip, out var kept)
+        ? kept
+        : m_kept[clip] = new(clip.ReadPcm(), SoundClip.SampleRate, (AudioChannels)clip.Channels);
 
     sealed class Voice : ISoundVoice
     {
         readonly Loudspeaker m_speaker;
-        readonly SoundEffect? m_ownSamples;
+        readonly Streamed? m_streamed;
 
         public Voice(Loudspeaker speaker, SoundClip clip, bool loop)
         {
             m_speaker = speaker;
-            m_ownSamples = clip.Length > LongestKeptSeconds ? Upload(clip) : null;
-            Instance = (m_ownSamples ?? speaker.Kept(clip)).CreateInstance();
-            Instance.IsLooped = loop;
+            if (clip.Length > LongestKeptSeconds)
+            {
+                m_streamed = new(clip, loop);
+                Instance = m_streamed.Instance;
+            }
+            else
+            {
+                Instance = speaker.Kept(clip).CreateInstance();
+                Instance.IsLooped = loop;
+            }
         }
 
         public SoundEffectInstance Instance { get; }
@@ -93,8 +102,44 @@ sealed class Loudspeaker : ISoundDevice
         {
             m_speaker.m_voices.Remove(this);
             Instance.Stop();
+            m_streamed?.Dispose();
             Instance.Dispose();
-            m_ownSamples?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Stretches of a quarter of a second, refilled as each is played, from the frame loop: the queue's second and a half
+    /// lasts longer than any load.
+    /// </summary>
+    sealed class Streamed : IDisposable
+    {
+        const int StretchFrames = SoundClip.SampleRate / 4;
+        const int QueuedStretches = 6;
+
+        readonly PcmReader m_reader;
+        readonly byte[] m_stretch;
+
+        public Streamed(SoundClip clip, bool loop)
+        {
+            m_reader = clip.OpenPcm(loop);
+            m_stretch = new byte[PcmReader.StretchBytes(StretchFrames, clip.Channels)];
+            Instance = new(SoundClip.SampleRate, (AudioChannels)clip.Channels);
+            Instance.BufferNeeded += Refill;
+            Refill(null, EventArgs.Empty);
+        }
+
+        public DynamicSoundEffectInstance Instance { get; }
+
+        public void Dispose()
+        {
+            Instance.BufferNeeded -= Refill;
+            m_reader.Dispose();
+        }
+
+        void Refill(object? sender, EventArgs args)
+        {
+            while (Instance.PendingBufferCount < QueuedStretches && m_reader.Read(m_stretch) is > 0 and var bytes)
+                Instance.SubmitBuffer(m_stretch, 0, bytes);
         }
     }
 }

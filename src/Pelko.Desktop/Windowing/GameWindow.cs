@@ -20,6 +20,7 @@ sealed class GameWindow : Xna.Game
     readonly Xna.GraphicsDeviceManager m_graphics;
     readonly FramePacer m_pacer = new();
     readonly DrawList m_list = new();
+    readonly LoadSettling m_settling = new();
     World m_world = null!;
     DrawDevice m_device = null!;
     WindowInput m_input = null!;
@@ -98,6 +99,7 @@ sealed class GameWindow : Xna.Game
     {
         m_world.Draw(m_list);
         m_device.Draw(m_list);
+        m_settling.AfterFrame(m_device.LoadedPageBytes);
     }
 
     // The game saves as it quits. A second signal is left to end a game that no longer answers.

@@ -66,6 +66,10 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static extern void KeepAwake();
 
+    /// <summary>An OpenGL function of the current context; none when the driver lacks it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
     [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     static extern nint PreferredLocales();
 

@@ -20,5 +20,8 @@ public sealed class SoundClip : IAsset
     /// <summary>Signed 16-bit samples, channels interleaved. Every call unpacks them anew.</summary>
     public byte[] ReadPcm() => SoundCodec.Unpack(m_samples.ReadAll(), Frames, Channels);
 
+    /// <summary>The samples a stretch at a time, going round and round for a loop.</summary>
+    public PcmReader OpenPcm(bool loop) => new(m_samples.Open, Frames, Channels, loop);
+
     public override string ToString() => Name;
 }

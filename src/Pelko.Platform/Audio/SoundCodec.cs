@@ -11,8 +11,8 @@ public static class SoundCodec
     /// <summary>Change this with the format, so that no cached clip outlives it.</summary>
     public const string Format = "predicted-4-bit-1";
 
-    const int BlockSamples = 16;
-    const int BlockBytes = 1 + BlockSamples / 2;
+    internal const int BlockSamples = 16;
+    internal const int BlockBytes = 1 + BlockSamples / 2;
     const int LargestMiss = 7;
     const int StepBits = 5;
     const int WeightBits = 6;
@@ -53,21 +53,28 @@ public static class SoundCodec
             var history = new History();
             for (var start = 0; start < frames && packed.Length >= BlockBytes; start += BlockSamples)
             {
-                var predictor = s_predictors[packed[0] >> StepBits];
-                var step = s_steps[packed[0] % s_steps.Length];
-                for (var index = 0; index < Math.Min(BlockSamples, frames - start); index++)
-                {
-                    var miss = (packed[1 + index / 2] >> (index % 2 * 4) & 0xF) - LargestMiss;
-                    samples[(start + index) * channels + channel] =
-                        history.Push(history.Predict(predictor) + miss * step);
-                }
+                UnpackBlock(packed[..BlockBytes], ref history, samples[(start * channels + channel)..], channels,
+                    Math.Min(BlockSamples, frames - start));
                 packed = packed[BlockBytes..];
             }
         }
         return pcm;
     }
 
-    static int BlockCount(int frames) => (frames + BlockSamples - 1) / BlockSamples;
+    internal static int BlockCount(int frames) => (frames + BlockSamples - 1) / BlockSamples;
+
+    /// <summary>Writes the block's first samples to every stride-th place.</summary>
+    internal static void UnpackBlock(
+        ReadOnlySpan<byte> block, ref History history, Span<short> samples, int stride, int count)
+    {
+        var predictor = s_predictors[block[0] >> StepBits];
+        var step = s_steps[block[0] % s_steps.Length];
+        for (var index = 0; index < count; index++)
+        {
+            var miss = (block[1 + index / 2] >> (index % 2 * 4) & 0xF) - LargestMiss;
+            samples[index * stride] = history.Push(history.Predict(predictor) + miss * step);
+        }
+    }
 
     static void PackBlock(ReadOnlySpan<int> block, ref History history, Span<byte> packed)
     {
@@ -106,7 +113,7 @@ public static class SoundCodec
         return worst;
     }
 
-    struct History
+    internal struct History
     {
         int m_last;
         int m_beforeLast;

@@ -10,6 +10,8 @@ sealed class LaunchVerb : Verb
     const double ResidentBudgetMiB = 230;
     const double DiskBudgetMB = 130;
     const double PlaySeconds = 8;
+    const double PauseSeconds = 1;
+    const double HomeSeconds = 6;
     const double BytesPerMebibyte = 1024 * 1024;
     const double BytesPerMegabyte = 1000 * 1000;
 
@@ -65,29 +67,30 @@ sealed class LaunchVerb : Verb
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
+        var peak = 0L;
         try
         {
             while (!ShowsFirstLevel(display))
             {
                 if (game.HasExited || clock.Elapsed > s_patience)
                     throw new ToolException($"The first level did not show within {s_patience.TotalSeconds} s.");
+                peak = Math.Max(peak, ResidentBytes(game.Id));
                 Thread.Sleep(s_poll);
             }
             var launch = clock.Elapsed.TotalSeconds;
 
             // Run along the level for a while, and jump now and then.
             display.Do("keydown Right");
-            var played = Stopwatch.StartNew();
-            var peak = 0L;
-            while (played.Elapsed.TotalSeconds < PlaySeconds)
-            {
-                peak = Math.Max(peak, ResidentBytes(game.Id));
-                if (played.ElapsedMilliseconds % 1000 < 20)
-                    display.Do("key space");
-                Thread.Sleep(s_poll);
-            }
+            Sample(PlaySeconds, every: "key space");
             display.Do("keyup Right");
             var resident = ResidentBytes(game.Id);
+
+            // Then go home by the pause popup, and look round the home screen.
+            display.Do("key Escape");
+            Sample(PauseSeconds, every: null);
+            display.Do("key h");
+            Sample(HomeSeconds, every: null);
+            var home = ResidentBytes(game.Id);
 
             using (Process.Start("kill", [$"{game.Id}"]))
                 if (!game.WaitForExit(s_patience))
@@ -95,26 +98,50 @@ sealed class LaunchVerb : Verb
             if (game.ExitCode != 0)
                 Console.Error.Write(errors.Result);
             return new(
-                Math.Round(launch, 2), Math.Round(resident / BytesPerMebibyte, 1),
-                Math.Round(Math.Max(peak, resident) / BytesPerMebibyte, 1), 0, game.ExitCode);
+                Math.Round(launch, 2), MiB(resident), MiB(home), MiB(Math.Max(peak, Math.Max(resident, home))), 0,
+                game.ExitCode);
         }
         finally
         {
             if (!game.HasExited)
                 game.Kill();
         }
+
+        // Watches the resident memory for a while, pressing a key once a second.
+        void Sample(double seconds, string? every)
+        {
+            var watch = Stopwatch.StartNew();
+            while (watch.Elapsed.TotalSeconds < seconds)
+            {
+                peak = Math.Max(peak, ResidentBytes(game.Id));
+                if (every is not null && watch.ElapsedMilliseconds % 1000 < 20)
+                    display.Do(every);
+                Thread.Sleep(s_poll);
+            }
+        }
     }
+
+    static double MiB(long bytes) => Math.Round(bytes / BytesPerMebibyte, 1);
 
     // The heart of the lives' counter, at the top left of a level.
     static bool ShowsFirstLevel(VirtualDisplay display) =>
         display.ColorAt(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
 
+    // None once the game has gone.
     static long ResidentBytes(int process)
     {
-        var line = File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("VmRSS:"));
-        return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        try
+        {
+            var line = File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("VmRSS:"));
+            return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
     }
 
     sealed record LaunchReport(
-        double LaunchSeconds, double ResidentMiB, double PeakResidentMiB, double DiskMB, int ExitCode);
+        double LaunchSeconds, double ResidentMiB, double HomeResidentMiB, double PeakResidentMiB, double DiskMB,
+        int ExitCode);
 }

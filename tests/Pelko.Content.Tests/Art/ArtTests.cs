@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pelko.Content.Art;
 
 namespace Pelko.Content.Tests.Art;
@@ -55,6 +56,22 @@ public sealed class ArtTests
 
         Assert.Equal(Blue, TexelAt(art, "swapped", new(0.5f)));
         Assert.Equal(Red, TexelAt(art, "ramped", new(0.5f)));
+    }
+
+    [Theory]
+    [InlineData("#fff", 1)]
+    [InlineData("#fef", 4)]
+    public void A_page_of_nothing_but_white_keeps_only_its_coverage_and_comes_back_whole(string paint, int texelBytes)
+    {
+        var art = Compile(Svg("art/marks/dot.svg", $"""<g id="dot"><circle r="9" fill="{paint}"/></g>"""));
+
+        var bytes = art.Find<Blob>(art.Find<Sprite>("dot/dot")!["page"]!.Text)!.Bytes;
+        using (var reader = new AtlasPageReader(new MemoryStream(bytes)))
+            Assert.Equal(texelBytes, reader.BytesPerTexel);
+        var texels = MemoryMarshal.Cast<byte, uint>(AtlasPage.Decode(bytes).Pixels).ToArray();
+        Assert.Contains(texels, texel => texel >> 24 is > 0 and < 255);
+        Assert.Equal(texelBytes == 1, texels.All(texel => texel == (texel >> 24) * 0x01010101u));
+        Assert.Equal(texelBytes == 1 ? 0xffffffff : 0xffffeeff, TexelAt(art, "dot/dot", new(0.5f)));
     }
 
     [Theory]

@@ -43,12 +43,28 @@ public sealed class AudioTests
     [Fact]
     public void Packing_keeps_both_channels_close_to_what_they_were()
     {
-        var samples = Enumerable.Range(0, 2002)
-            .Select(index => (short)(Math.Sin(index * (index % 2 == 0 ? 0.03 : 0.11)) * Math.Min(20_000, index * 50)))
-            .ToArray();
+        var samples = Chirps();
         var pcm = SoundCodec.Unpack(SoundCodec.Pack(samples, channels: 2), frames: 1001, channels: 2);
         var unpacked = MemoryMarshal.Cast<byte, short>(pcm).ToArray();
         Assert.InRange(samples.Zip(unpacked, (before, after) => Math.Abs(before - after)).Average(), 0, 100);
+    }
+
+    // 1001 frames end in a part of a block, and a stretch of 304 leaves 89 at the end of each round.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void Unpacked_a_stretch_at_a_time_a_clip_comes_whole_and_a_loop_goes_round_without_a_seam(
+        bool loops, int rounds)
+    {
+        var packed = SoundCodec.Pack(Chirps(), channels: 2);
+        using var reader = new PcmReader(() => new MemoryStream(packed), frames: 1001, channels: 2, loops);
+        var stretch = new byte[PcmReader.StretchBytes(frames: 300, channels: 2)];
+
+        var played = new List<byte>();
+        for (var read = 0; read < 12 && reader.Read(stretch) is > 0 and var bytes; read++)
+            played.AddRange(stretch[..bytes]);
+        var whole = SoundCodec.Unpack(packed, frames: 1001, channels: 2);
+        Assert.Equal(Enumerable.Repeat(whole, rounds).SelectMany(round => round), played);
     }
 
     [Theory]
@@ -67,6 +83,13 @@ public sealed class AudioTests
         Assert.Equal(new(path, line), error.Place);
         Assert.Contains(complaint, error.Message);
     }
+
+    // Two channels that swell from silence, so that the codec predicts from the first block on.
+    static short[] Chirps() =>
+    [
+        .. Enumerable.Range(0, 2002)
+            .Select(index => (short)(Math.Sin(index * (index % 2 == 0 ? 0.03 : 0.11)) * Math.Min(20_000, index * 50))),
+    ];
 
     static CompileContext Compile(string path, string text)
     {

@@ -9,6 +9,13 @@ public sealed class DrawingDeviceTests
     static readonly Bounds s_all = Bounds.Around(Vector2.Zero, new(10));
     static readonly Bounds s_topLeft = new(new(-5, 0), new(0, 5));
 
+    // The white corner of a page that holds only coverage, as lettering's do.
+    static readonly Sprite s_lettering = new()
+    {
+        Page = "page-lettering-0", Min = Sprite.Plain.Min, Max = Sprite.Plain.Max,
+        UvMin = new(0.0005f, 0.001f), UvMax = new(0.0005f, 0.001f),
+    };
+
     [Theory]
     [InlineData("clip", "ff0000 0000ff 0000ff")]
     [InlineData("inside", "ff0000 0000ff 0000ff")]
@@ -16,6 +23,7 @@ public sealed class DrawingDeviceTests
     [InlineData("flash", "996600 996600 996600")]
     [InlineData("fade", "660099 660099 660099")]
     [InlineData("add", "ff00ff ff00ff ff00ff")]
+    [InlineData("lettering", "00ff00 00ff00 00ff00")]
     public void Red_over_blue_comes_out_as_the_painter_was_told(string effect, string corners)
     {
         using var game = TestGame.Empty(new() { WindowSize = new(Side) });
@@ -45,6 +53,12 @@ public sealed class DrawingDeviceTests
             painter.Flash = new(0, 1, 0, effect == "flash" ? 0.4f : 0);
             painter.Tint = new(1, 0, 0, effect == "fade" ? 0.4f : 1);
             painter.Additive = effect == "add";
+            if (effect == "lettering")
+            {
+                painter.Tint = new(0, 1, 0);
+                painter.Stretched(s_lettering, s_all);
+                return;
+            }
             painter.Fill(s_all);
         }
     }

@@ -15,7 +15,9 @@ public sealed class AtlasPageReader : IDisposable
         Fill(encoded, header);
         Width = BinaryPrimitives.ReadUInt16LittleEndian(header);
         Height = BinaryPrimitives.ReadUInt16LittleEndian(header[sizeof(ushort)..]);
-        if (Math.Min(Width, Height) == 0 || Math.Max(Width, Height) > AtlasPage.LongestSide)
+        BytesPerTexel = header[2 * sizeof(ushort)];
+        if (Math.Min(Width, Height) == 0 || Math.Max(Width, Height) > AtlasPage.LongestSide
+            || BytesPerTexel is not (1 or AtlasPage.BytesPerPixel))
             throw Damaged();
         m_pixels = new(encoded, CompressionMode.Decompress, leaveOpen: true);
     }
@@ -24,6 +26,10 @@ public sealed class AtlasPageReader : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Four for RGBA; one for a page of white, which holds only coverage.</summary>
+    public int BytesPerTexel { get; }
+
+    /// <summary>Whole rows as stored, <see cref="BytesPerTexel"/> to a texel.</summary>
     public void ReadRows(Span<byte> rows) => Fill(m_pixels, rows);
 
     public void Dispose() => m_pixels.Dispose();
