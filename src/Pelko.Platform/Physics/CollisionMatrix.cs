@@ -5,24 +5,31 @@ public sealed class CollisionMatrix : IAsset
 {
     public const string Key = "physics";
 
-    LayerMask[]? m_passes;
+    LayerMask[]? m_reach;
 
     /// <summary>The names that content may use.</summary>
     [Setting] public string[] Layers { get; init; } = [];
 
     [Setting] public LayerRule[] PassThrough { get; init; } = [];
 
-    public bool Meet(Layer first, Layer second)
-    {
-        m_passes ??= Tabulate();
-        return !m_passes[first.Index].Contains(second) && !m_passes[second.Index].Contains(first);
-    }
+    public bool Meet(Layer first, Layer second) => Reach(first).Contains(second);
+
+    /// <summary>The layers that meet a layer.</summary>
+    public LayerMask Reach(Layer layer) => (m_reach ??= Tabulate())[layer.Index];
 
     LayerMask[] Tabulate()
     {
-        var passes = new LayerMask[Layer.Most];
+        var reach = new LayerMask[Layer.Most];
+        Array.Fill(reach, LayerMask.All);
         foreach (var rule in PassThrough)
-            passes[rule.Layer.Index] = new(passes[rule.Layer.Index].Bits | rule.Others.Bits);
-        return passes;
+        {
+            reach[rule.Layer.Index] = new(reach[rule.Layer.Index].Bits & ~rule.Others.Bits);
+            for (var other = 0; other < Layer.Most; other++)
+            {
+                if ((rule.Others.Bits >> other & 1) != 0)
+                    reach[other] = reach[other].Without(rule.Layer);
+            }
+        }
+        return reach;
     }
 }

@@ -125,4 +125,27 @@ public sealed class ContactTests : PhysicsYard
         Run(1);
         Assert.True(crate.Position.Y < -2);
     }
+
+    [Fact]
+    public void A_trigger_feels_only_the_layers_that_meet_its_own_and_follows_a_change_of_layer()
+    {
+        var coin = Layer.Named("coin");
+        Simulation.Current.Matrix = new() { PassThrough = [new() { Layer = coin, Others = LayerMask.Of("coin") }] };
+        var (first, second) = (Box(0, 0, BodyKind.Kinematic), Box(0.5f, 0, BodyKind.Kinematic));
+        first.IsTrigger = second.IsTrigger = true;
+        first.Owner.Layer = second.Owner.Layer = coin;
+        var heard = first.Owner.Add<Listener>();
+
+        Expect("", () => { });
+        Expect("enter stay", () => second.Owner.Layer = Layer.Default);
+        Expect("exit", () => second.Owner.Layer = coin);
+        Expect("enter stay", () => first.Owner.Layer = Layer.Named("ghost"));
+
+        void Expect(string words, Action change)
+        {
+            change();
+            RunFrames(2);
+            Assert.Equal(words, heard.Take());
+        }
+    }
 }

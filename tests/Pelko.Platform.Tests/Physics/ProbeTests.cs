@@ -42,6 +42,16 @@ public sealed class ProbeTests : PhysicsYard
     }
 
     [Fact]
+    public void A_collider_is_found_under_the_layer_it_has_now()
+    {
+        var crate = Box(620, 0);
+        Assert.Same(crate, Probe.Point(new(620, 0), LayerMask.Of("Default")));
+        crate.Owner.Layer = Layer.Named("crates");
+        Assert.Null(Probe.Point(new(620, 0), LayerMask.Of("Default")));
+        Assert.Same(crate, Probe.Point(new(620, 0), LayerMask.Of("crates")));
+    }
+
+    [Fact]
     public void Casts_stop_where_their_shape_first_touches()
     {
         Vector2 start = new(602, 24);

@@ -27,7 +27,8 @@ sealed class TriggerPass(PieceIndex index, ContactBook contacts)
     void LookAround(Piece piece)
     {
         var own = piece.Collider;
-        foreach (var near in index.Near(piece.Bounds.Grown(Solver.Skin), LayerMask.All))
+        var reach = Simulation.Current.Matrix.Reach(own.Owner.Layer);
+        foreach (var near in index.Near(piece.Bounds.Grown(Solver.Skin), reach))
         {
             var other = near.Collider;
             if (!(own.IsTrigger || other.IsTrigger) || !own.CanMeet(other) || !Touch(piece, near))

@@ -19,7 +19,7 @@ sealed class Piece(Collider collider, Vector2[] localPoints)
     public bool IsInterior { get; init; }
 
     /// <summary>Its place in the <see cref="PieceIndex"/>, while it has one.</summary>
-    public int? Slot { get; set; }
+    public PieceIndex.Slot? Slot { get; set; }
 
     public Bounds Bounds { get; private set; }
 
