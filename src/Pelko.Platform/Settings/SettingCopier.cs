@@ -17,7 +17,9 @@ sealed class SettingCopier
 
     object CopyFields(object original, object copy)
     {
-        foreach (var setting in SettingField.Of(original.GetType()))
+        var (plain, rest) = PlainCopy.Of(original.GetType());
+        plain?.Invoke(original, copy);
+        foreach (var setting in rest)
             setting.Field.SetValue(copy, CopyValue(setting.Field.GetValue(original)));
         return copy;
     }

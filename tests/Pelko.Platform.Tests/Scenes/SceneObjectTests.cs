@@ -8,10 +8,15 @@ public sealed class SceneObjectTests : TestWorld
         var outside = SceneObject.Create("outside");
         var original = SceneObject.Create("original");
         var child = SceneObject.Create("child", original);
-        original.Add(new Holder { Links = [child, outside], Call = new() { Target = child }, Hits = 3 });
+        original.Add(new Holder
+        {
+            Links = [child, outside], Call = new() { Target = child }, Hits = 3, Label = "gate", Speed = 2.5f,
+            Aim = new(1, -1),
+        });
 
         var copy = original.Copy().Get<Holder>()!;
 
+        Assert.Equal(("gate", 2.5f, new Vector2(1, -1)), (copy.Label, copy.Speed, copy.Aim));
         Assert.Equal([copy.Owner.Find("child")!, outside], copy.Links);
         Assert.Same(copy.Links[0], copy.Call.Target);
         Assert.Equal(0, copy.Hits);
@@ -68,6 +73,9 @@ public sealed class SceneObjectTests : TestWorld
     {
         [Setting] public List<SceneObject> Links { get; init; } = [];
         [Setting] public Operation Call { get; init; } = new();
+        [Setting] public string Label { get; init; } = "";
+        [Setting] public float Speed { get; init; }
+        [Setting] public Vector2 Aim { get; set; }
 
         public int Hits { get; set; }
 
