@@ -83,6 +83,21 @@ public sealed class StartUpTests
         Assert.Equal((7, 60), (RemoteConfig.PrizeBullet, RemoteConfig.timeMonkeyPunchMax));
     }
 
+    [Fact]
+    public void A_price_or_reward_below_nothing_is_refused_and_the_last_good_value_kept()
+    {
+        Dictionary<string, object> remote = new() { ["PRICE_BULLET"] = 7, ["CHEST_REWARD"] = -500 };
+        using var game = TestGame.Boot(new() { Remote = remote });
+        game.Run(seconds: 0.2);
+        Assert.Equal((7, 1000), (RemoteConfig.PrizeBullet, RemoteConfig.chestReward));
+        Assert.Contains(game.Messages, line => line.Contains("CHEST_REWARD = -500 is below 0; 1000 is kept."));
+
+        remote["PRICE_BULLET"] = -150;
+        game.Restart();
+        game.Run(seconds: 0.2);
+        Assert.Equal(7, RemoteConfig.PrizeBullet);
+    }
+
     static void AssertFailureShown(TestGame game, string name)
     {
         game.Run(seconds: 1);

@@ -7,4 +7,7 @@ sealed class RemoteAttribute(string key) : Attribute
     public string Key { get; } = key;
 
     public bool Cached { get; init; } = true;
+
+    /// <summary>The least a number may be; one below it is refused.</summary>
+    public int Least { get; init; } = int.MinValue;
 }

@@ -7,7 +7,7 @@ public sealed partial class RemoteConfig
     [Remote("NOT_BACK_TO_MAIN")] public static int levelBackToMain = 2;
     [Remote("SHOW_HOME_BUTTON")] public static int LevelShowHomeButton = 2;
 
-    [Remote("CHEST_REWARD")] public static int chestReward = 1000;
+    [Remote("CHEST_REWARD", Least = 0)] public static int chestReward = 1000;
     [Remote("LEVEL_SHOW_POPUP_RATE_US")] public static int levelShowPopupRateUs = 2;
     [Remote("SHOW_IAR_DURATION")] public static int ShowRatingAfterLevel = 5;
     [Remote("SHOW_RATING_IN_PAUSE")] public static bool showRatingInPause;
@@ -27,7 +27,7 @@ public sealed partial class RemoteConfig
     [Remote("MINIGAME_CARD_WRONG_TIME", Cached = false)] public static int timeWrongMatchedMatchingCard = 5;
     [Remote("MINIGAME_CARD_RIGHT_TIME", Cached = false)] public static int timeRightMatchedMatchingCard = 2;
 
-    [Remote("PRICE_BULLET")] public static int PrizeBullet = 150;
+    [Remote("PRICE_BULLET", Least = 0)] public static int PrizeBullet = 150;
     [Remote("LEVEL_PET_REVIVE_DINO")] public static string LevelPetReviveDino = "";
     [Remote("LEVEL_PET_REVIVE_WHALE")] public static string LevelPetReviveWhale = "";
     [Remote("LEVEL_SHOW_OFFER")] public static string LevelShowItemOfferInGame = "";

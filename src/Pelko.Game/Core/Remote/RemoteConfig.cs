@@ -36,7 +36,7 @@ public sealed partial class RemoteConfig : Component
     static void SetDefault()
     {
         foreach (var (field, remote) in Tunables.Where(tunable => tunable.Remote.Cached))
-            field.SetValue(null, ReadCache(remote.Key, field.GetValue(null)!));
+            field.SetValue(null, Checked(remote, ReadCache(remote.Key, field.GetValue(null)!), field.GetValue(null)!));
         if (LevelPetReviveDino == "0")
         {
             LevelPetReviveDino = "";
@@ -68,12 +68,13 @@ public sealed partial class RemoteConfig : Component
     {
         foreach (var (field, remote) in Tunables)
         {
-            field.SetValue(null, field.GetValue(null) switch
+            var kept = field.GetValue(null)!;
+            field.SetValue(null, Checked(remote, kept switch
             {
                 bool => Service.GetFlag(remote.Key),
                 int => Service.GetInt(remote.Key),
                 _ => Service.GetText(remote.Key),
-            });
+            }, kept));
         }
 
         testLevels = [];
@@ -82,6 +83,15 @@ public sealed partial class RemoteConfig : Component
             if (!string.IsNullOrWhiteSpace(name) && Service.GetText(name) is var path && !string.IsNullOrWhiteSpace(path))
                 testLevels[name.Replace(TestPrefix, "")] = path;
         }
+    }
+
+    // A price or a reward below nothing would turn round: a shot would pay, a chest would take.
+    static object Checked(RemoteAttribute remote, object value, object kept)
+    {
+        if (value is not int number || number >= remote.Least)
+            return value;
+        Log.Warning($"The remote value {remote.Key} = {number} is below {remote.Least}; {kept} is kept.");
+        return kept;
     }
 
     static object ReadCache(string key, object fallback) => fallback switch
