@@ -36,7 +36,10 @@ public sealed partial class RemoteConfig : Component
     static void SetDefault()
     {
         foreach (var (field, remote) in Tunables.Where(tunable => tunable.Remote.Cached))
-            field.SetValue(null, Checked(remote, ReadCache(remote.Key, field.GetValue(null)!), field.GetValue(null)!));
+        {
+            var kept = field.GetValue(null)!;
+            field.SetValue(null, Checked(remote, ReadCache(remote.Key, kept), kept));
+        }
         if (LevelPetReviveDino == "0")
         {
             LevelPetReviveDino = "";
