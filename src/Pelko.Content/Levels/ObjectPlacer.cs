@@ -5,7 +5,8 @@ namespace Pelko.Content.Levels;
 /// <summary>Turns the objects of a section, as a level writes them, into children of its template.</summary>
 sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
 {
-    static readonly string[] s_ownKeys = ["template", "sits", "grid", "cover", "area", "clears"];
+    // `star` and `secret` say what a star is to the level's design, for the checker; the game does not read them.
+    static readonly string[] s_ownKeys = ["template", "sits", "grid", "cover", "area", "clears", "star", "secret"];
 
     /// <param name="origin">Where cell (0, 0) lies in the parent's space.</param>
     public DataNode Place(DataNode written, Vector2 origin)
