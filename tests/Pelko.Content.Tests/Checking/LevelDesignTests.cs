@@ -20,7 +20,7 @@ public sealed class LevelDesignTests
         var fault = Assert.Single(Faults(Level($"{s_field}\n{s_field}\n{s_floor}", objects)));
 
         Assert.Equal(new("levels/yard.yaml", 9), fault.Place);
-        Assert.Contains("30 tiles of plain floor from column 0 of \"field\"", fault.Message);
+        Assert.Contains("30 tiles of plain floor from x 100 (column 0 of \"field\")", fault.Message);
     }
 
     [Theory]
@@ -55,7 +55,8 @@ public sealed class LevelDesignTests
         var fault = Assert.Single(Faults(Level(grid, dressed: dressed)));
 
         Assert.Equal(new("levels/yard.yaml", line), fault.Place);
-        Assert.Contains($"ground from column {column} of \"field\" floats with {load} on it", fault.Message);
+        Assert.Contains($"ground from x {100 + column} (column {column} of \"field\") floats with {load} on it",
+            fault.Message);
     }
 
     [Theory]

@@ -31,8 +31,8 @@ sealed class FloatingGroundRule : IDesignRule
                 // Ground that touches an end goes on out of sight; it is told from where the room starts.
                 var (top, first) = (cells.Max(cell => cell.Y) + bottom, Math.Max(room.Left, cells.Min(cell => cell.X) + left));
                 var section = level.SectionAt(first);
-                yield return new(level.PlaceOf(first, top), $"ground from column {first - section.Left} "
-                    + $"of \"{section.Name}\" floats with {load} on it: expected it to rest on the floor or hang from a "
+                yield return new(level.PlaceOf(first, top), $"ground from x {first} (column {first - section.Left} of "
+                    + $"\"{section.Name}\") floats with {load} on it: expected it to rest on the floor or hang from a "
                     + "roof, or to be an object with a grid of its own");
             }
         }

@@ -60,7 +60,8 @@ sealed class PlainFloorRule : IDesignRule
     static ContentError Fault(LevelPlan level, int from, int length, int height)
     {
         var section = level.SectionAt(from);
-        return new(level.PlaceOf(from, height - 1), $"{length} tiles of plain floor from column {from - section.Left} "
-            + $"of \"{section.Name}\": expected something to do on or above it every {LongestPlain} tiles at most");
+        return new(level.PlaceOf(from, height - 1), $"{length} tiles of plain floor from x {from} (column "
+            + $"{from - section.Left} of \"{section.Name}\"): expected something to do on or above it every "
+            + $"{LongestPlain} tiles at most");
     }
 }
