@@ -15,17 +15,16 @@ sealed class FloatingGroundRule : IDesignRule
     {
         var (left, bottom) = (room.Left - 1, room.Bottom - 1);
         var (width, height) = (room.Right + 2 - left, room.Sections.Max(section => section.Top) + 1 - bottom);
-        var piece = new int[width, height];
+        var seen = new bool[width, height];
         var covered = Covered(level).ToHashSet();
         var loads = Loads(level, room, templates).ToLookup(load => (load.X - left, load.Y - 1 - bottom), load => load.What);
-        var pieces = 0;
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
             {
-                if (piece[x, y] != 0 || !IsGround(x, y))
+                if (seen[x, y] || !IsGround(x, y))
                     continue;
-                var cells = Fill(x, y, ++pieces);
+                var cells = Fill(x, y);
                 if (cells.Any(IsHeld) || cells.SelectMany(cell => loads[cell]).FirstOrDefault() is not { } load)
                     continue;
                 // Ground that touches an end goes on out of sight; it is told from where the room starts.
@@ -43,21 +42,21 @@ sealed class FloatingGroundRule : IDesignRule
         // The bottom row is the ground carried down from the floor; above a roofed section's top, its roof goes on.
         bool IsHeld((int X, int Y) cell) => cell.Y == 0 || cell.Y + bottom >= level.SectionAt(cell.X + left).Top;
 
-        List<(int X, int Y)> Fill(int x, int y, int number)
+        List<(int X, int Y)> Fill(int x, int y)
         {
             List<(int X, int Y)> cells = [];
             Stack<(int X, int Y)> waiting = new([(x, y)]);
-            piece[x, y] = number;
+            seen[x, y] = true;
             while (waiting.TryPop(out var cell))
             {
                 cells.Add(cell);
                 foreach (var (nextX, nextY) in (ReadOnlySpan<(int, int)>)[(cell.X + 1, cell.Y), (cell.X - 1, cell.Y),
                     (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)])
                 {
-                    if (nextX < 0 || nextY < 0 || nextX >= width || nextY >= height || piece[nextX, nextY] != 0
+                    if (nextX < 0 || nextY < 0 || nextX >= width || nextY >= height || seen[nextX, nextY]
                         || !IsGround(nextX, nextY))
                         continue;
-                    piece[nextX, nextY] = number;
+                    seen[nextX, nextY] = true;
                     waiting.Push((nextX, nextY));
                 }
             }
