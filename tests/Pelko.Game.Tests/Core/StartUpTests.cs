@@ -98,6 +98,22 @@ public sealed class StartUpTests
         Assert.Equal(7, RemoteConfig.PrizeBullet);
     }
 
+    [Theory]
+    [InlineData("CHEST_REWARD", int.MaxValue, "above 1000000", 1000)]
+    [InlineData("PRICE_BULLET", 1_000_001, "above 1000000", 150)]
+    [InlineData("LEVEL_SHOW_LUCKY_SPIN", -1, "below 0", 5)]
+    [InlineData("NOT_BACK_TO_MAIN", int.MaxValue, "above 10000", 2)]
+    [InlineData("SHOW_HOME_BUTTON", -7, "below 0", 2)]
+    [InlineData("AD_TO_COLLECT_COMBO", 1_001, "above 1000", 4)]
+    public void A_remote_number_out_of_its_range_is_refused_by_key_and_value(
+        string key, int value, string bound, int kept)
+    {
+        using var game = TestGame.Boot(new() { Remote = { [key] = value } });
+        game.Run(seconds: 0.2);
+        Assert.Contains(game.Messages, line => line.Contains($"{key} = {value} is {bound}; {kept} is kept."));
+        Assert.Equal(kept, Prefs.GetInt(key));
+    }
+
     static void AssertFailureShown(TestGame game, string name)
     {
         game.Run(seconds: 1);

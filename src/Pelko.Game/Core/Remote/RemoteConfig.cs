@@ -88,12 +88,14 @@ public sealed partial class RemoteConfig : Component
         }
     }
 
-    // A price or a reward below nothing would turn round: a shot would pay, a chest would take.
+    // A price or a reward below nothing would turn round: a shot would pay, a chest would take. One too big would
+    // wrap a wallet, and a level number out of reach switches its feature off for good.
     static object Checked(RemoteAttribute remote, object value, object kept)
     {
-        if (value is not int number || number >= remote.Least)
+        if (value is not int number || number >= remote.Least && number <= remote.Most)
             return value;
-        Log.Warning($"The remote value {remote.Key} = {number} is below {remote.Least}; {kept} is kept.");
+        var bound = number < remote.Least ? $"below {remote.Least}" : $"above {remote.Most}";
+        Log.Warning($"The remote value {remote.Key} = {number} is {bound}; {kept} is kept.");
         return kept;
     }
 
