@@ -17,13 +17,15 @@ public sealed class PrefsFile : IDisposable
     readonly Action<LogLevel, string> m_log;
     readonly PrefsWriter m_writer;
 
-    PrefsFile(string folder, FolderLock folderLock, Action<LogLevel, string> log, Disk disk, TimeSpan retryDelay)
+    PrefsFile(
+        string folder, IReadOnlyCollection<string> progress, FolderLock folderLock, Action<LogLevel, string> log,
+        Disk disk, TimeSpan retryDelay)
     {
         m_paths = [Path.Combine(folder, FileName), Path.Combine(folder, BackupName)];
         m_lock = folderLock;
         m_disk = disk;
         m_log = log;
-        Store = m_paths.Select(Read).FirstOrDefault(store => store is not null) ?? new();
+        Store = Load(progress);
         m_writer = new(Write, log, retryDelay);
         Store.Flushed += m_writer.Submit;
         if (m_unreadable.Count > 0)
@@ -32,12 +34,19 @@ public sealed class PrefsFile : IDisposable
 
     public PrefsStore Store { get; }
 
-    /// <summary>None when another copy of the game uses the folder. The writer's thread logs too.</summary>
-    public static PrefsFile? TryOpen(string folder, Action<LogLevel, string> log) =>
-        TryOpen(folder, log, new Disk(), s_retryDelay);
+    /// <summary>
+    /// None when another copy of the game uses the folder. The writer's thread logs too. A file that lacks some of the
+    /// progress keys that its backup holds is set aside like an unreadable one.
+    /// </summary>
+    public static PrefsFile? TryOpen(string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log) =>
+        TryOpen(folder, progress, log, new Disk(), s_retryDelay);
 
-    internal static PrefsFile? TryOpen(string folder, Action<LogLevel, string> log, Disk disk, TimeSpan retryDelay) =>
-        FolderLock.TryTake(folder, log) is { } folderLock ? new(folder, folderLock, log, disk, retryDelay) : null;
+    internal static PrefsFile? TryOpen(
+        string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log, Disk disk,
+        TimeSpan retryDelay) =>
+        FolderLock.TryTake(folder, log) is { } folderLock
+            ? new(folder, progress, folderLock, log, disk, retryDelay)
+            : null;
 
     /// <summary>Saves what has changed and waits for the writer.</summary>
     public void Dispose()
@@ -45,6 +54,26 @@ public sealed class PrefsFile : IDisposable
         Store.Flush();
         m_writer.Dispose();
         m_lock.Dispose();
+    }
+
+    PrefsStore Load(IReadOnlyCollection<string> progress)
+    {
+        var (main, backupPath) = (Read(m_paths[0]), m_paths[1]);
+        if (main is not null && progress.All(main.Holds))
+            return main;
+        if (Read(backupPath) is not { } backup)
+            return main ?? new();
+        if (main is not null)
+        {
+            var lost = progress.Where(key => backup.Holds(key) && !main.Holds(key)).ToList();
+            if (lost.Count == 0)
+                return main;
+            m_log(LogLevel.Warning,
+                $"{m_paths[0]} lacks {string.Join(", ", lost)}, which the backup holds, and will be set aside.");
+            m_unreadable.Enqueue(m_paths[0]);
+        }
+        m_log(LogLevel.Info, $"Progress is taken from the backup {backupPath}.");
+        return backup;
     }
 
     PrefsStore? Read(string path)

@@ -10,6 +10,10 @@ public static partial class MainModel
     const string TreasureKeysKey = "key-quantity";
     const int StartingHearts = 3;
 
+    /// <summary>The keys that a save of some play always holds: a save without them has lost the player's progress.</summary>
+    public static readonly string[] ProgressKeys =
+        ["user-coin", "gem-quantity", "map-level", "world-level", StarKey, ScoresKey, "unlock-skins"];
+
     public static int totalHeart;
     public static int totalStar;
     public static int spinQuatity;
