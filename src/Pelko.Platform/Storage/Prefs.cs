@@ -7,6 +7,9 @@ public static class Prefs
 {
     static PrefsStore Store => World.Current.Host.Prefs;
 
+    /// <summary>The last writes have failed: the player should know that his progress is at risk.</summary>
+    public static bool CannotSave => Store.CannotSave;
+
     public static bool Has(string key) => Store.Holds(key);
 
     /// <summary>A number written as text is read too, and one that is no whole number is rounded into range.</summary>

@@ -26,7 +26,7 @@ public sealed class PrefsFile : IDisposable
         m_disk = disk;
         m_log = log;
         Store = Load(progress);
-        m_writer = new(Write, log, retryDelay);
+        m_writer = new(Write, log, failing => Store.CannotSave = failing, retryDelay);
         Store.Flushed += m_writer.Submit;
         if (m_unreadable.Count > 0)
             m_writer.Submit(Store.Snapshot());
@@ -78,6 +78,8 @@ public sealed class PrefsFile : IDisposable
 
     PrefsStore? Read(string path)
     {
+        if (Directory.Exists(path))
+            m_log(LogLevel.Warning, $"{path} is a folder, not a file, and is left alone.");
         try
         {
             return File.Exists(path) ? PrefsStore.FromJson(File.ReadAllText(path)) : null;
@@ -100,9 +102,22 @@ public sealed class PrefsFile : IDisposable
             m_unreadable.Dequeue();
         }
 
+        // The backup is written even when the file before it cannot be: it may be all that is left.
         var json = snapshot.ToJson();
+        List<string> failures = [];
         foreach (var path in m_paths)
-            m_disk.Replace(path, json);
+        {
+            try
+            {
+                m_disk.Replace(path, json);
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                failures.Add($"{path}: {exception.Message}");
+            }
+        }
+        if (failures.Count > 0)
+            throw new IOException(string.Join(" ", failures));
     }
 
     static string FreeNameBeside(string path) =>

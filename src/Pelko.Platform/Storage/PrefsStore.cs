@@ -11,6 +11,14 @@ public sealed class PrefsStore
     readonly Dictionary<string, object> m_values = [];
     readonly HashSet<string> m_warned = [];
     bool m_changed;
+    bool m_cannotSave;
+
+    /// <summary>The last writes have failed. The file that keeps the store sets it, on its writer's thread.</summary>
+    public bool CannotSave
+    {
+        get => Volatile.Read(ref m_cannotSave);
+        set => Volatile.Write(ref m_cannotSave, value);
+    }
 
     /// <summary>Gets a snapshot that nothing else refers to, at every flush that follows a change.</summary>
     internal event Action<PrefsStore>? Flushed;

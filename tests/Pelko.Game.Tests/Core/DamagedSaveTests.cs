@@ -1,3 +1,5 @@
+using Pelko.Game.Tests.Home;
+
 namespace Pelko.Game.Tests.Core;
 
 public sealed class DamagedSaveTests
@@ -15,5 +17,22 @@ public sealed class DamagedSaveTests
 
         Assert.Equal((0, 0, 0, 0, 0, 5), (CoinController.coinTotal, GemController.GemQuantity, MainModel.totalHeart,
             MainModel.spinQuatity, MainModel.keyQuantity, MainModel.totalStar));
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_on_screen_once_a_run()
+    {
+        using var game = TestGame.Home();
+        List<string> notices = [];
+        MainController.noticeEvent.Add(notices.Add);
+        game.World.Host.Prefs.CannotSave = true;
+        game.Run(seconds: 0.5);
+        Assert.Equal((true, SaveWatch.Notice), (game.Shows("bar"), game.TextOf("bar/text")));
+
+        game.World.Host.Prefs.CannotSave = false;
+        game.Run(seconds: 0.1);
+        game.World.Host.Prefs.CannotSave = true;
+        game.Run(seconds: 0.5);
+        Assert.Equal([SaveWatch.Notice], notices);
     }
 }

@@ -111,6 +111,26 @@ public sealed class PrefsTests : IDisposable
         Play(() => Assert.Equal((coins, "Zoë"), (Prefs.GetInt("coins"), Prefs.GetString("name"))));
     }
 
+    [Theory]
+    [InlineData(PrefsFile.FileName, 2)]
+    [InlineData(PrefsFile.FileName + ".tmp", 1)]
+    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_the_game_knows(string inTheWay, int next)
+    {
+        Play(() => Prefs.SetInt("coins", 1));
+        File.Delete(Path.Combine(m_folder, inTheWay));
+        Directory.CreateDirectory(Path.Combine(m_folder, inTheWay));
+        Play(() =>
+        {
+            Prefs.SetInt("coins", 2);
+            Prefs.Save();
+            Assert.True(SpinWait.SpinUntil(() => Prefs.CannotSave, s_limit));
+        });
+
+        Assert.Single(m_log, line => line.Contains("could not be saved") && line.Contains(MainPath));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(Path.Combine(m_folder, PrefsFile.BackupName)));
+        Play(() => Assert.Equal(next, Prefs.GetInt("coins")));
+    }
+
     [Fact]
     public void An_unreadable_file_is_not_overwritten_when_setting_it_aside_fails()
     {
