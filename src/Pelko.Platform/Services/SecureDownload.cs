@@ -6,7 +6,7 @@ static class SecureDownload
     static readonly TimeSpan s_timeLimit = TimeSpan.FromSeconds(5);
 
     /// <summary>Completes on a later frame, with none after a failure, which is logged.</summary>
-    public static void Text(string address, Action<string?> done)
+    public static void Text(string address, int mostBytes, Action<string?> done)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
@@ -15,7 +15,7 @@ static class SecureDownload
             return;
         }
 
-        var request = WebRequest.Get(uri.AbsoluteUri);
+        var request = WebRequest.Get(uri.AbsoluteUri).Limit(mostBytes);
         var timeLimit = new Timer(_ => request.Abort(), null, s_timeLimit, Timeout.InfiniteTimeSpan);
         request.Completed += _ =>
         {

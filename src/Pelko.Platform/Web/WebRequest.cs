@@ -5,6 +5,9 @@ namespace Pelko.Platform.Web;
 /// <summary>One fetch of a file or a web address, or one post. It changes state only on the main thread.</summary>
 public sealed class WebRequest : IPending
 {
+    /// <summary>What an answer may hold unless the request says less: enough for the largest bundle.</summary>
+    public const int DefaultMostBytes = 64 << 20;
+
     readonly CancellationTokenSource m_abort = new();
     Task<WebResponse>? m_transfer;
     long m_receivedBytes;
@@ -24,6 +27,9 @@ public sealed class WebRequest : IPending
 
     /// <summary>A fetch that names JSON as its content type, as a post does.</summary>
     public bool DeclaresJson { get; private init; }
+
+    /// <summary>An answer that would hold more fails with <see cref="WebErrors.TooLarge"/>.</summary>
+    public int MostBytes { get; private set; } = DefaultMostBytes;
 
     public WebResponse Response { get; private set; } = new(WebResult.InProgress);
 
@@ -53,6 +59,13 @@ public sealed class WebRequest : IPending
 
     public static bool IsRemote(string url) => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
         || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Bounds the answer to what its use needs, before the request is sent.</summary>
+    public WebRequest Limit(int mostBytes)
+    {
+        MostBytes = mostBytes;
+        return this;
+    }
 
     /// <summary>
     /// Puts the request in the queue. It completes at the start of a later frame: a file's, in the next.

@@ -8,7 +8,6 @@ namespace Pelko.Platform.Web;
 /// </summary>
 public sealed class WebTransport : IWebTransport
 {
-    const int MostBytes = 64 << 20;
     const int ChunkBytes = 16 << 10;
 
     static readonly Lazy<HttpClient> s_client = new(() => new());
@@ -71,12 +70,14 @@ public sealed class WebTransport : IWebTransport
 
     static async Task<byte[]?> Receive(WebRequest request, HttpContent content, CancellationToken aborted)
     {
+        if (content.Headers.ContentLength > request.MostBytes)
+            return null;
         await using var body = await content.ReadAsStreamAsync(aborted);
         using var received = new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await body.ReadAsync(chunk, aborted) is > 0 and var count)
         {
-            if (received.Length + count > MostBytes)
+            if (received.Length + count > request.MostBytes)
                 return null;
             received.Write(chunk, 0, count);
             request.ReportProgress(received.Length, content.Headers.ContentLength ?? 0);

@@ -11,6 +11,10 @@ public sealed partial class LeaderBoardManager
     // A server that stalls has failed.
     const float PatienceSeconds = 30;
 
+    // A user or a verdict is a few lines, and a board of some thousand rows fits its own bound.
+    const int MostReplyBytes = 64 << 10;
+    const int MostBoardBytes = 1 << 20;
+
     static string BASE_URL => Outside.Settings.LeaderboardAddress.TrimEnd('/');
 
     // The user's id is the only credential, so it never crosses a network in the clear.
@@ -27,7 +31,7 @@ public sealed partial class LeaderBoardManager
         $"{BASE_URL}{path}?package_name={Uri.EscapeDataString(Outside.Device.AppId)}";
 
     WebRequest Post<T>(string call, string path, T body) =>
-        Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)));
+        Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)).Limit(MostReplyBytes));
 
     WebRequest Send(string call, WebRequest request)
     {
@@ -58,7 +62,7 @@ public sealed partial class LeaderBoardManager
         var outcome = request.Succeeded ? $"result::{request.Text}" : $"error::{request.Response.Error}";
         if (m_user is { user_id.Length: > 0 })
             outcome = outcome.Replace(m_user.user_id, Mask);
-        Log.Info($"{LogPrefix}{call} {UserIdValue().Replace(outcome, Mask)}");
+        Log.Info($"{LogPrefix}{call} {LogText.Excerpt(UserIdValue().Replace(outcome, Mask))}");
     }
 
     // Also matches a value that a reply breaks off in.
