@@ -8,5 +8,6 @@ public static class WebErrors
     public const string MalformedUrl = "Malformed URL";
     public const string UnsupportedProtocol = "Unsupported Protocol";
     public const string TooLarge = "Out of memory";
+    public const string Redirected = "Redirect not followed";
     public const string BadCertificate = "Destination host has an erroneous SSL certificate";
 }

@@ -87,6 +87,22 @@ public sealed class LeaderBoardTests : IDisposable
         m_game.RunUntil(() => !PopupManager.GotPopup, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_redirect_is_followed_only_on_the_server_that_was_configured(bool elsewhere)
+    {
+        using var other = new RankServer();
+        m_server.Replies.Enqueue(RankServer.Redirect($"{(elsewhere ? other : m_server).Address}/user/login?again"));
+        Start();
+        Await(() => LeaderBoardManager.api.ready);
+
+        Assert.Empty(other.Requests);
+        var followed = m_server.Requests.Contains("""POST /user/login?again application/json {"user_id":""}""");
+        var refusal = $"Login error::Redirect not followed: HTTP 307 to {other.Address}";
+        Assert.Equal((!elsewhere, elsewhere), (followed, m_game.Messages.Any(line => line.EndsWith(refusal))));
+    }
+
     [Fact]
     public void A_reply_past_its_bound_fails_and_is_logged_in_a_few_hundred_characters()
     {
