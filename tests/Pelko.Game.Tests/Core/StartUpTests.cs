@@ -114,6 +114,22 @@ public sealed class StartUpTests
         Assert.Equal(kept, Prefs.GetInt(key));
     }
 
+    [Fact]
+    public void A_remote_text_longer_than_any_list_of_levels_is_refused_and_never_cached()
+    {
+        var huge = string.Join(',', Enumerable.Range(0, 10_000));
+        using var game = TestGame.Boot(new()
+        {
+            Remote = { ["LEVEL_SHOW_OFFER"] = huge },
+            Prefs = $$"""{ "LEVEL_PET_REVIVE_WHALE": "{{huge}}" }""",
+        });
+        game.Run(seconds: 0.2);
+
+        Assert.Equal(("", ""), (RemoteConfig.LevelShowItemOfferInGame, RemoteConfig.LevelPetReviveWhale));
+        Assert.DoesNotContain(huge, game.PrefsJson);
+        Assert.Contains(game.Messages, line => line.Contains($"LEVEL_SHOW_OFFER is a text of {huge.Length} characters"));
+    }
+
     static void AssertFailureShown(TestGame game, string name)
     {
         game.Run(seconds: 1);
