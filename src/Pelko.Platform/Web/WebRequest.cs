@@ -9,6 +9,7 @@ public sealed class WebRequest : IPending
     public const int DefaultMostBytes = 64 << 20;
 
     readonly CancellationTokenSource m_abort = new();
+    volatile bool m_timedOut;
     Task<WebResponse>? m_transfer;
     long m_receivedBytes;
     long m_expectedBytes;
@@ -79,6 +80,13 @@ public sealed class WebRequest : IPending
     /// <summary>Makes the request complete with <see cref="WebErrors.Aborted"/>.</summary>
     public void Abort() => m_abort.Cancel();
 
+    /// <summary>Makes the request complete with <see cref="WebErrors.TimedOut"/>, from any thread.</summary>
+    public void TimeOut()
+    {
+        m_timedOut = true;
+        m_abort.Cancel();
+    }
+
     /// <summary>For the transport, on any thread.</summary>
     public void ReportProgress(long receivedBytes, long expectedBytes)
     {
@@ -95,7 +103,8 @@ public sealed class WebRequest : IPending
 
     internal void Finish()
     {
-        Response = m_abort.IsCancellationRequested ? new(WebResult.ConnectionError, WebErrors.Aborted)
+        Response = m_abort.IsCancellationRequested
+            ? new(WebResult.ConnectionError, m_timedOut ? WebErrors.TimedOut : WebErrors.Aborted)
             : m_transfer!.IsCompletedSuccessfully ? m_transfer.Result
             : new(WebResult.ConnectionError, m_transfer.Exception?.GetBaseException().Message ?? WebErrors.Aborted);
         Completed?.Invoke(this);

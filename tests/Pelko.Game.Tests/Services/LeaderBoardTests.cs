@@ -112,7 +112,7 @@ public sealed class LeaderBoardTests : IDisposable
         Await(() => LeaderBoardManager.api.ready);
 
         var logins = m_game.Messages.Where(line => line.Contains("Login ")).ToList();
-        Assert.Contains("Login error::", logins[0]);
+        Assert.EndsWith($"Login error::{WebErrors.TooLarge}", logins[0]);
         Assert.Contains("\\u0007yyy", logins[1]);
         Assert.DoesNotContain(m_game.Messages, line => line.Length > 500);
     }

@@ -23,7 +23,7 @@ public sealed partial class LeaderBoardManager
         var safe = Uri.TryCreate(BASE_URL, UriKind.Absolute, out var address)
             && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
         if (!safe && BASE_URL != "")
-            Log.Warning($"{LogPrefix}The address must be HTTPS, or HTTP on this machine; it is not used.");
+            Log.Warning($"{LogPrefix}The setting leaderboardAddress is not HTTPS, nor HTTP on this machine; unused.");
         return safe;
     }
 
@@ -36,7 +36,7 @@ public sealed partial class LeaderBoardManager
     WebRequest Send(string call, WebRequest request)
     {
         Log.Info($"{LogPrefix}Start {call}...");
-        After(Wait.RealSeconds(PatienceSeconds), request.Abort);
+        After(Wait.RealSeconds(PatienceSeconds), request.TimeOut);
         return request.Send();
     }
 

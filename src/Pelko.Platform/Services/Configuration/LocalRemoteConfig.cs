@@ -37,7 +37,7 @@ sealed class LocalRemoteConfig(string?[] folders, string address) : IRemoteConfi
             World.Current.Post(done);
             return;
         }
-        SecureDownload.Text(address, MostFetchedBytes, json =>
+        SecureDownload.Text("remoteConfigAddress", address, MostFetchedBytes, json =>
         {
             m_fetched = json is null ? null : Parse(json, "The fetched configuration");
             LastFetchSucceeded = m_fetched is not null;

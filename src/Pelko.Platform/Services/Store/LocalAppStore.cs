@@ -16,7 +16,7 @@ sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
             return SucceedSoon(UpdateAvailability.UpdateNotAvailable);
 
         var request = new StoreRequest();
-        SecureDownload.Text(settings.VersionAddress, MostVersionBytes, text =>
+        SecureDownload.Text("versionAddress", settings.VersionAddress, MostVersionBytes, text =>
         {
             if (!Version.TryParse(text, out var newest))
                 request.Fail(text is null ? "NoAnswer" : "UnreadableVersion");
