@@ -19,6 +19,21 @@ public sealed class DamagedSaveTests
             MainModel.spinQuatity, MainModel.keyQuantity, MainModel.totalStar));
     }
 
+    [Theory]
+    [InlineData("999")]
+    [InlineData("0")]
+    [InlineData("07")]
+    [InlineData("")]
+    public void A_saved_skin_that_is_none_gives_way_to_the_usual_one_once_and_for_good(string skin)
+    {
+        using var game = TestGame.Home(new() { Prefs = $$"""{ "current-skin": "{{skin}}" }""" });
+        game.Restart();
+
+        Assert.Equal(("10", "10"), (SkinController.CurrentSkin, Prefs.GetString("current-skin")));
+        Assert.Single(game.Messages, line => line.Contains($"The saved skin \"{skin}\" is no skin"));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_save_that_keeps_failing_is_told_on_screen_once_a_run()
     {
