@@ -140,6 +140,17 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void Each_rename_is_flushed_into_its_folder_where_the_system_allows()
+    {
+        var disk = new RecordingDisk();
+        Play(() => Prefs.SetInt("coins", 1), disk);
+
+        string[] flushed = ["rename prefs.json", $"flush {m_folder}", "rename prefs.backup.json", $"flush {m_folder}"];
+        Assert.Equal(flushed, disk.Steps);
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(m_folder));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_while_the_first_runs() =>
         Play(() => Assert.Null(PrefsFile.TryOpen(m_folder, s_progress, (_, _) => { })));
 
@@ -149,6 +160,23 @@ public sealed class PrefsTests : IDisposable
             m_folder, s_progress, (_, line) => m_log.Add(line), disk ?? new Disk(), TimeSpan.FromMilliseconds(5))!;
         using var world = new World(new Host { Prefs = file.Store, WriteLog = (_, line) => m_log.Add(line) });
         game();
+    }
+
+    sealed class RecordingDisk : Disk
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Rename(string from, string to)
+        {
+            Steps.Add($"rename {Path.GetFileName(to)}");
+            base.Rename(from, to);
+        }
+
+        public override void FlushFolder(string folder)
+        {
+            Steps.Add($"flush {folder}");
+            base.FlushFolder(folder);
+        }
     }
 
     sealed class FailingDisk(Func<int, bool> failsAt) : Disk
