@@ -17,6 +17,9 @@ public sealed class PrefsFile : IDisposable
     readonly Action<LogLevel, string> m_log;
     readonly PrefsWriter m_writer;
 
+    // A folder in the save's place: a write at once tells whether progress can be saved at all.
+    bool m_isBlocked;
+
     PrefsFile(
         string folder, IReadOnlyCollection<string> progress, FolderLock folderLock, Action<LogLevel, string> log,
         Disk disk, TimeSpan retryDelay)
@@ -28,7 +31,7 @@ public sealed class PrefsFile : IDisposable
         Store = Load(progress);
         m_writer = new(Write, log, failing => Store.CannotSave = failing, retryDelay);
         Store.Flushed += m_writer.Submit;
-        if (m_unreadable.Count > 0)
+        if (m_unreadable.Count > 0 || m_isBlocked)
             m_writer.Submit(Store.Snapshot());
     }
 
@@ -79,7 +82,10 @@ public sealed class PrefsFile : IDisposable
     PrefsStore? Read(string path)
     {
         if (Directory.Exists(path))
+        {
             m_log(LogLevel.Warning, $"{path} is a folder, not a file, and is left alone.");
+            m_isBlocked = true;
+        }
         try
         {
             return File.Exists(path) ? PrefsStore.FromJson(File.ReadAllText(path)) : null;

@@ -112,9 +112,10 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PrefsFile.FileName, 2)]
-    [InlineData(PrefsFile.FileName + ".tmp", 1)]
-    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_the_game_knows(string inTheWay, int next)
+    [InlineData(PrefsFile.FileName, 2, true)]
+    [InlineData(PrefsFile.FileName + ".tmp", 1, false)]
+    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_the_game_knows(
+        string inTheWay, int next, bool knownAtOnce)
     {
         Play(() => Prefs.SetInt("coins", 1));
         File.Delete(Path.Combine(m_folder, inTheWay));
@@ -128,7 +129,11 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Single(m_log, line => line.Contains("could not be saved") && line.Contains(MainPath));
         Assert.Contains("\"coins\": 2", File.ReadAllText(Path.Combine(m_folder, PrefsFile.BackupName)));
-        Play(() => Assert.Equal(next, Prefs.GetInt("coins")));
+        Play(() =>
+        {
+            Assert.Equal(next, Prefs.GetInt("coins"));
+            Assert.Equal(knownAtOnce, SpinWait.SpinUntil(() => Prefs.CannotSave, TimeSpan.FromSeconds(1)));
+        });
     }
 
     [Fact]
