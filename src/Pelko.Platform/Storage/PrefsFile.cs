@@ -62,21 +62,48 @@ public sealed class PrefsFile : IDisposable
     PrefsStore Load(IReadOnlyCollection<string> progress)
     {
         var (main, backupPath) = (Read(m_paths[0]), m_paths[1]);
-        if (main is not null && progress.All(main.Holds))
+        var isStuck = main is not null && IsStuck(m_paths[0]);
+        if (main is not null && !isStuck && progress.All(main.Holds))
             return main;
         if (Read(backupPath) is not { } backup)
             return main ?? new();
         if (main is not null)
         {
             var lost = progress.Where(key => backup.Holds(key) && !main.Holds(key)).ToList();
-            if (lost.Count == 0)
+            if (isStuck && progress.All(key => backup.Holds(key) || !main.Holds(key)))
+            {
+                m_log(LogLevel.Warning, $"{m_paths[0]} cannot be replaced, and its backup is newer.");
+                m_isBlocked = true;
+            }
+            else if (lost.Count == 0)
+            {
                 return main;
-            m_log(LogLevel.Warning,
-                $"{m_paths[0]} lacks {string.Join(", ", lost)}, which the backup holds, and will be set aside.");
-            m_unreadable.Enqueue(m_paths[0]);
+            }
+            else
+            {
+                m_log(LogLevel.Warning,
+                    $"{m_paths[0]} lacks {string.Join(", ", lost)}, which the backup holds, and will be set aside.");
+                m_unreadable.Enqueue(m_paths[0]);
+            }
         }
         m_log(LogLevel.Info, $"Progress is taken from the backup {backupPath}.");
         return backup;
+    }
+
+    // A save that a write cannot replace has stood still since; its backup is written after it all the same.
+    static bool IsStuck(string path)
+    {
+        if (Directory.Exists(path + ".tmp"))
+            return true;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return true;
+        }
     }
 
     PrefsStore? Read(string path)

@@ -112,10 +112,9 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PrefsFile.FileName, 2, true)]
-    [InlineData(PrefsFile.FileName + ".tmp", 1, false)]
-    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_the_game_knows(
-        string inTheWay, int next, bool knownAtOnce)
+    [InlineData(PrefsFile.FileName)]
+    [InlineData(PrefsFile.FileName + ".tmp")]
+    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_is_read_next_time(string inTheWay)
     {
         Play(() => Prefs.SetInt("coins", 1));
         File.Delete(Path.Combine(m_folder, inTheWay));
@@ -131,8 +130,8 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("\"coins\": 2", File.ReadAllText(Path.Combine(m_folder, PrefsFile.BackupName)));
         Play(() =>
         {
-            Assert.Equal(next, Prefs.GetInt("coins"));
-            Assert.Equal(knownAtOnce, SpinWait.SpinUntil(() => Prefs.CannotSave, TimeSpan.FromSeconds(1)));
+            Assert.Equal(2, Prefs.GetInt("coins"));
+            Assert.True(SpinWait.SpinUntil(() => Prefs.CannotSave, s_limit));
         });
     }
 
