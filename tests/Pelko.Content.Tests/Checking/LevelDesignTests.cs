@@ -9,12 +9,14 @@ public sealed class LevelDesignTests
     static readonly string s_floor = new('#', 30);
 
     [Theory]
-    // Scenery, a sign or an unseen zone give nothing to do, and neither does a coin out of sight overhead.
+    // Scenery, a sign, an unseen zone, loose coins or a crate out of sight overhead give nothing to do.
     [InlineData("")]
+    [InlineData("- { template: crate, at: [12, 15] }")]
     [InlineData("- { template: scenery, at: [12, 1] }")]
     [InlineData("- { template: hint-sign, at: [12, 1] }")]
     [InlineData("- { template: trigger-zone, at: [12, 1] }")]
-    [InlineData("- { template: coin, at: [12, 15] }")]
+    [InlineData("- { template: coin, at: [12, 1] }")]
+    [InlineData("- { template: coin, at: [12, 4] }")]
     public void A_long_floor_with_nothing_to_do_is_reported_at_its_row(string objects)
     {
         var fault = Assert.Single(Faults(Level($"{s_field}\n{s_field}\n{s_floor}", objects)));
@@ -24,9 +26,9 @@ public sealed class LevelDesignTests
     }
 
     [Theory]
-    [InlineData("- { template: coin, at: [12, 1] }")]
     [InlineData("- { template: snail, at: [12, 1] }")]
-    [InlineData("- { template: coin, at: [12, 12] }")]
+    [InlineData("- { template: crate, at: [12, 4] }")]
+    [InlineData("- { template: rune, at: [12, 12] }")]
     [InlineData("- { template: tile-ground, at: [12, 5], grid: '###' }")]
     public void Something_on_or_above_the_floor_within_the_view_breaks_it_up(string objects)
     {

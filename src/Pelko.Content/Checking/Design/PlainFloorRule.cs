@@ -4,7 +4,8 @@ namespace Pelko.Content.Checking.Design;
 
 /// <summary>
 /// No long run of level floor has nothing on or above it. A run is the same height of floor under the same free
-/// height; a step, a slope, a gap or ground overhead ends it. Scenery, signs and unseen zones give nothing to do.
+/// height; a step, a slope, a gap or ground overhead ends it. Scenery, signs and unseen zones give nothing to do, and
+/// neither do loose coins: a run through a line of them is still a plain run.
 /// </summary>
 sealed class PlainFloorRule : IDesignRule
 {
@@ -13,7 +14,7 @@ sealed class PlainFloorRule : IDesignRule
     /// <summary>The tiles that the view shows above the floor that the hero stands on.</summary>
     const int ViewHeight = 13;
 
-    static readonly string[] s_idle = [.. TemplateFamily.Dressing, .. TemplateFamily.Unseen];
+    static readonly string[] s_idle = [.. TemplateFamily.Dressing, .. TemplateFamily.Unseen, TemplateFamily.Coin];
 
     public IEnumerable<ContentError> Check(IReadOnlyList<LevelPlan> levels, TemplateFamily templates) =>
         levels.SelectMany(level => Check(level, level.Things.Where(thing => !templates.IsAny(thing.Template, s_idle))

@@ -14,6 +14,8 @@ sealed class TemplateFamily(ContentLibrary library)
 
     public const string Checkpoint = "checkpoint";
 
+    public const string Coin = "coin";
+
     /// <summary>What a player never sees: zones that watch for the hero, and cameras.</summary>
     public static readonly string[] Unseen = ["tall-zone", "hero-zone", "camera-glance"];
 

@@ -3,6 +3,9 @@ namespace Pelko.Platform.Services;
 /// <summary>No store at all: a review succeeds quietly, and to update is to be shown the game's page.</summary>
 sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
 {
+    // A version is a short line.
+    const int MostVersionBytes = 1 << 10;
+
     public StoreRequest RequestReview() => SucceedSoon();
 
     public StoreRequest LaunchReview() => SucceedSoon();
@@ -13,7 +16,7 @@ sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
             return SucceedSoon(UpdateAvailability.UpdateNotAvailable);
 
         var request = new StoreRequest();
-        SecureDownload.Text(settings.VersionAddress, text =>
+        SecureDownload.Text("versionAddress", settings.VersionAddress, MostVersionBytes, text =>
         {
             if (!Version.TryParse(text, out var newest))
                 request.Fail(text is null ? "NoAnswer" : "UnreadableVersion");
