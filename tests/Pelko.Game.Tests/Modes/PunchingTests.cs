@@ -249,6 +249,22 @@ public sealed class PunchingTests
             MainModel.timeBoostedSpeedMonkeyPunch));
     }
 
+    [Fact]
+    public void A_booster_counts_on_in_a_pause_while_the_bout_waits()
+    {
+        using var game = Start(quiet: true);
+        Enter(game);
+        game.RunUntil(() => MainModel.timeMonkeyPunch < 60, seconds: 6);
+        GameController.BoostedSpeedMonkeyPunch(true, 12);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => MainModel.paused, seconds: 1);
+        var bout = MainModel.timeMonkeyPunch;
+
+        game.Run(seconds: 3.05);
+
+        Assert.Equal((bout, 9), (MainModel.timeMonkeyPunch, MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
     TestGame Start(bool quiet, int gems = 0, int seconds = 60)
     {
         var level = Arena.Replace("QUIET", quiet ? Quiet.ReplaceLineEndings(" ") : "");

@@ -137,13 +137,13 @@ public sealed partial class GamePlayScene
             RestartRoutine(ref routine, IBoosterCountdown(countdown, left, update));
     }
 
-    // A booster's time runs only while the bout's clock does.
+    // A booster's time is the player's own, so it runs on through a pause; but not before the bout's clock has started.
     static IEnumerator<Wait> IBoosterCountdown(Label countdown, Func<int> left, Action<int> update)
     {
         while (left() > 0)
         {
             ShowPunchSeconds(countdown, left());
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
             if (MainModel.startMonkeyPunchCountDown)
                 update(left() - 1);
         }
