@@ -54,5 +54,15 @@ public sealed class SoundManagerTests : IDisposable
         Assert.False(SoundManager.IsMusicOn());
     }
 
+    [Fact]
+    public void The_end_of_a_levels_silence_gives_the_effects_back_as_well()
+    {
+        SoundManager.MuteSound(true, save: false);
+        SoundManager.MuteMusic(true, save: false);
+        SoundManager.MuteMusic(false, save: false);
+
+        Assert.Equal((true, true), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn()));
+    }
+
     static SoundClip Clip(string name) => new() { Name = name, Frames = SoundClip.SampleRate };
 }
