@@ -64,5 +64,15 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal((true, true), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn()));
     }
 
+    [Fact]
+    public void A_name_without_a_clip_plays_a_silence_that_goes_by_itself()
+    {
+        var silence = SoundManager.PlaySound("no-such-clip");
+        Assert.True(silence.Exists());
+
+        m_game.Run(seconds: 0.2);
+        Assert.False(silence.Exists());
+    }
+
     static SoundClip Clip(string name) => new() { Name = name, Frames = SoundClip.SampleRate };
 }
