@@ -250,6 +250,16 @@ public sealed class PunchingTests
     }
 
     [Fact]
+    public void A_booster_granted_again_adds_its_time_even_when_asked_to_switch_off()
+    {
+        using var game = Start(quiet: true);
+        GameController.BoostedSpeedMonkeyPunch(true, 4);
+        GameController.BoostedSpeedMonkeyPunch(false, 10);
+
+        Assert.Equal((true, 14), (MainModel.isBoostedSpeedMonkeyPunch, MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
+    [Fact]
     public void A_booster_counts_on_in_a_pause_while_the_bout_waits()
     {
         using var game = Start(quiet: true);
