@@ -241,7 +241,7 @@ public sealed class PunchingTests
 
         GameController.BoostedSpeedMonkeyPunch(true, 12);
         Assert.Equal((false, true, "00:12"), (button.IsActiveSelf, countdown.IsActiveSelf, time.Text));
-        Assert.NotEqual(Color.White, time.Color);
+        Assert.Equal(new Color(1, 0, 0), time.Color);
         game.Run(seconds: 1.05);
         Assert.Equal("00:11", time.Text);
         game.RunUntil(() => !countdown.IsActiveSelf, seconds: 12);

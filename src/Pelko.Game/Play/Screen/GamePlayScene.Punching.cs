@@ -11,7 +11,7 @@ public sealed partial class GamePlayScene
     const float PunchEchoScale = 3;
     const float PunchEchoSeconds = 0.5f;
 
-    static readonly Color s_punchRed = new(1, 0.25f, 0.25f);
+    static readonly Color s_punchRed = new(1, 0, 0);
 
     [Setting(Required = true)] SceneObject m_punchDisplay = null!;
     [Setting(Required = true)] Label m_punchTime = null!;
