@@ -6,8 +6,9 @@ namespace Pelko.Desktop.Player;
 /// </summary>
 sealed class LogFile : IDisposable
 {
-    // An error in every frame must not fill the disk.
+    // An error in every frame must not fill the disk, and neither may one line: a fault with its stack fits.
     const long MostCharacters = 4_000_000;
+    const int MostLineCharacters = 20_000;
 
     readonly Lock m_lock = new();
     TextWriter m_writer = new StringWriter();
@@ -35,6 +36,9 @@ sealed class LogFile : IDisposable
             if (m_written > MostCharacters)
                 return;
             var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+            var most = (int)Math.Min(MostLineCharacters, MostCharacters + 1 - m_written);
+            if (line.Length > most)
+                line = $"{line[..most]}... ({line.Length} characters in all)";
             m_written += line.Length;
             WriteLine(line);
             if (m_written > MostCharacters)

@@ -6,6 +6,9 @@ namespace Pelko.Platform.Services;
 /// </summary>
 sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
 {
+    // A version is a short line.
+    const int MostVersionBytes = 1 << 10;
+
     const string NoReviewPrompt = "NoReviewPrompt";
 
     public StoreRequest RequestReview() => Refused();
@@ -18,7 +21,7 @@ sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
             return SucceedSoon(UpdateAvailability.UpdateNotAvailable);
 
         var request = new StoreRequest();
-        SecureDownload.Text(settings.VersionAddress, text =>
+        SecureDownload.Text("versionAddress", settings.VersionAddress, MostVersionBytes, text =>
         {
             if (!Version.TryParse(text, out var newest))
                 request.Fail(text is null ? "NoAnswer" : "UnreadableVersion");
