@@ -1,6 +1,9 @@
 namespace Pelko.Desktop.Player;
 
-/// <summary>This run's log. When the disk will not take it, it goes to the error stream and play goes on.</summary>
+/// <summary>
+/// This run's log, with the last run's beside it: a player who starts again after a crash must not wipe out what led to
+/// it. When the disk will not take it, it goes to the error stream and play goes on.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     // An error in every frame must not fill the disk, and neither may one line: a fault with its stack fits.
@@ -10,6 +13,9 @@ sealed class LogFile : IDisposable
     readonly Lock m_lock = new();
     TextWriter m_writer = new StringWriter();
     long m_written;
+
+    static string PreviousOf(string path) => Path.Combine(Path.GetDirectoryName(path)!,
+        $"{Path.GetFileNameWithoutExtension(path)}.previous{Path.GetExtension(path)}");
 
     /// <summary>Begins the file with all that has been logged so far.</summary>
     public void Open(string path)
@@ -54,6 +60,8 @@ sealed class LogFile : IDisposable
     {
         try
         {
+            if (File.Exists(path))
+                File.Move(path, PreviousOf(path), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             return new StreamWriter(stream) { AutoFlush = true };
         }

@@ -76,6 +76,11 @@ public static class SkinController
         if (GetUnlock(skin))
             return;
         m_unlockSkin.Add(skin);
+
+        // A skin that the player comes to own while trying it is the one he has chosen, and stays on when the trial
+        // would have ended.
+        if (TrySkin == skin)
+            (m_selectSkin, m_trySkin) = (skin, null);
         onUnlock.Raise(skin);
         if (effect)
             onBonus.Raise(skin);
