@@ -25,7 +25,7 @@ static class LevelBuilder
         return root;
     }
 
-    static List<Room> ReadRooms(DataNode level, Area area, LevelKit kit)
+    public static List<Room> ReadRooms(DataNode level, Area area, LevelKit kit)
     {
         var legend = kit.Legend.With(level["legend"]);
         List<Room> rooms = [];

@@ -59,7 +59,8 @@ sealed class MarkGrid
             throw Error(y, $"the slope from column {x} is longer than {TileGrid.LongestSlope} tiles");
     }
 
-    SourcePlace PlaceOf(int y) => m_written.Place with { Line = m_written.Place.Line + Height - y };
+    /// <summary>The line of the file that holds a row.</summary>
+    public SourcePlace PlaceOf(int y) => m_written.Place with { Line = m_written.Place.Line + Height - y };
 
     ContentException Error(int y, string message) => new(PlaceOf(y), message);
 }

@@ -8,6 +8,7 @@ sealed class Section
     {
         written.AllowOnly("name", "grid", "objects", "legend", "area", "raise", "roofed", "dressed", "room");
         Name = written.Require("name").Text;
+        Place = written.Place;
         Area = written["area"] is { } area ? kit.Area(area) : levelArea;
         Legend = levelLegend.With(written["legend"]);
         Grid = new(written.Require("grid"), Legend);
@@ -22,6 +23,8 @@ sealed class Section
     }
 
     public string Name { get; }
+
+    public SourcePlace Place { get; }
 
     public Area Area { get; }
 

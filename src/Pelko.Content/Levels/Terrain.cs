@@ -45,7 +45,7 @@ sealed class Terrain(IReadOnlyList<Room> rooms)
         }
     }
 
-    char MarkAt(int x, int y) => SectionAt(x).GroundAt(x, y);
+    public char MarkAt(int x, int y) => SectionAt(x).GroundAt(x, y);
 
     Section SectionAt(int x)
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using EncryptedAsset.Runtime;
 using Pelko.Content.Checking;
+using Pelko.Content.Checking.Design;
 
 namespace Pelko.Content.Pipeline;
 
@@ -16,12 +17,15 @@ public static class ContentCompiler
     /// <summary>A library with no assets that knows the game's classes.</summary>
     public static ContentLibrary Blank { get; } = ContentLibrary.Empty.WithTypesOf(s_game);
 
-    /// <summary>Compiles and checks the working copy's content, as the build does.</summary>
-    public static CompileReport Check() =>
-        Compile(SourceFolder, Path.Combine(SourceFolder, "..", "artifacts", "content"));
+    /// <summary>
+    /// Compiles and checks the working copy's content, as the build does; with <paramref name="design"/>, also holds its
+    /// levels to the rules of their design.
+    /// </summary>
+    public static CompileReport Check(bool design = false) =>
+        Compile(SourceFolder, Path.Combine(SourceFolder, "..", "artifacts", "content"), design);
 
-    /// <summary>The output folder is left as it was when there are errors.</summary>
-    public static CompileReport Compile(string sourceFolder, string outputFolder)
+    /// <summary>The output folder is left as it was when there are errors. Faults of design do not stop it.</summary>
+    public static CompileReport Compile(string sourceFolder, string outputFolder, bool design = false)
     {
         var context = new CompileContext(ReadSources(sourceFolder), BuildCache.Open($"{outputFolder}-cache"));
         RunSteps(context);
@@ -29,11 +33,16 @@ public static class ContentCompiler
         // What failed to compile would only be reported again by everything that names it.
         if (context.Errors.Count > 0)
             return new(context.Errors, []);
-        var checker = new ContentChecker(context, Blank.With(context.Resident));
+        var library = Blank.With(context.Resident);
+        var checker = new ContentChecker(context, library);
         checker.Run();
-        if (context.Errors.Count == 0)
-            new OutputFolder(outputFolder).Write(context, Blank);
-        return new(context.Errors, checker.UnusedComponents(s_game));
+        if (context.Errors.Count > 0)
+            return new(context.Errors, checker.UnusedComponents(s_game));
+        new OutputFolder(outputFolder).Write(context, Blank);
+        return new(context.Errors, checker.UnusedComponents(s_game))
+        {
+            DesignFaults = design ? LevelDesign.Check(context, library) : [],
+        };
     }
 
     /// <summary>Adds levels, templates and data to compiled content, in memory. A level comes out resident.</summary>
