@@ -8,6 +8,7 @@ static class Sdl
     const string Library = "SDL2";
     const uint MinimisedFlag = 0x40;
     const uint RgbaBytes = 0x16762004;
+    const uint ErrorBoxFlag = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -30,6 +31,9 @@ static class Sdl
         if (OperatingSystem.IsLinux())
             SetHint("SDL_VIDEODRIVER", "offscreen");
     }
+
+    /// <summary>Shows the message in a box of the system's own until the player closes it. It needs no window.</summary>
+    public static void ShowError(string title, string message) => ShowMessageBox(ErrorBoxFlag, title, message, 0);
 
     public static bool IsMinimised(nint window) => (WindowFlags(window) & MinimisedFlag) != 0;
 
@@ -69,6 +73,10 @@ static class Sdl
     /// <summary>An OpenGL function of the current context; none when the driver lacks it.</summary>
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern nint GlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     static extern nint PreferredLocales();
