@@ -19,14 +19,10 @@ sealed class RunningGame : IDisposable
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
     {
-        var program = Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published
-            ? published
-            : Path.Combine(AppContext.BaseDirectory, "pelko");
-        IsUnderWine = program.EndsWith(".exe", StringComparison.Ordinal);
         m_displayName = display?.Name;
         var start = IsUnderWine
-            ? Started(Wine, [program, "--data-dir", WindowsPath(dataFolder), .. options])
-            : Started(program, ["--data-dir", dataFolder, .. options]);
+            ? Started(Wine, [Program, "--data-dir", WindowsPath(dataFolder), .. options])
+            : Started(Program, ["--data-dir", dataFolder, .. options]);
         start.RedirectStandardError = true;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
@@ -34,7 +30,11 @@ sealed class RunningGame : IDisposable
         m_errorOutput = m_process.StandardError.ReadToEndAsync();
     }
 
-    public bool IsUnderWine { get; }
+    public static bool IsUnderWine => Program.EndsWith(".exe", StringComparison.Ordinal);
+
+    static string Program => Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published
+        ? published
+        : Path.Combine(AppContext.BaseDirectory, "pelko");
 
     public bool HasEnded => m_process.HasExited;
 

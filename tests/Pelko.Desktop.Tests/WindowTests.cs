@@ -122,7 +122,8 @@ public sealed class WindowTests : IDisposable
     static VirtualDisplay Display()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
-        return new(1280, 720);
+        // Wine frames the window itself, and the game fits the frame on the screen: room is left for it there.
+        return RunningGame.IsUnderWine ? new(1280 + 8, 720 + 27) : new(1280, 720);
     }
 
     /// <returns>The window's number.</returns>
