@@ -59,6 +59,19 @@ public class WalkerTests
     }
 
     [Fact]
+    public void A_walker_that_comes_upon_a_blinking_hero_turns_away_too()
+    {
+        using var game = MonsterYard.Start("mushroom", distance: 4);
+        game.Hero.SetPlayerHurt(null);
+        var mushroom = game.Monster;
+
+        game.RunUntil(() => mushroom.FaceDir == DirectionX.Right, seconds: 3);
+        Assert.True(game.Hero.Protected);
+        game.Run(seconds: 3);
+        Assert.False(game.Hero.Dead);
+    }
+
+    [Fact]
     public void A_blinking_hero_walks_through_a_monster_that_stands_in_his_way()
     {
         using var game = MonsterYard.Start("mushroom", distance: 3, ", ObjMonsterMushroom: { move: 0 }");

@@ -44,13 +44,15 @@ public abstract partial class GroundMonster : ObjMonster
 
     public override void OnActive() => Body = BodyStageType.Move;
 
-    /// <summary>One that has just hurt the hero walks away from him, rather than wait at his side for his blink to end.</summary>
+    /// <summary>
+    /// One that meets the hero while he blinks, from its own hurt or an earlier one, walks away from him: it would
+    /// otherwise wait at his side for the blink to end.
+    /// </summary>
     protected internal override void SetTriggerBody(SceneObject from)
     {
         var hero = FindLivingHero(from);
-        var harmless = hero is null or { Protected: true };
         base.SetTriggerBody(from);
-        if (!harmless && hero is { Blinking: true } && Body is BodyStageType.Move or BodyStageType.Attack)
+        if (hero is { Blinking: true } && Body is BodyStageType.Move or BodyStageType.Attack)
             SetRendererDirChange(hero.Position.X < Position.X ? DirectionX.Right : DirectionX.Left);
     }
 

@@ -11,14 +11,16 @@ public sealed class UIGiveWayToPlay : Component, ICheckedSettings
     /// <summary>How much of the widget still shows while it gives way.</summary>
     [Setting] float m_alphaAside = 0.3f;
 
-    /// <summary>The layers whose solids matter: the hero and the monsters, and at the top of the screen the ledges.</summary>
+    /// <summary>The layers whose solids matter: the hero, the monsters and what they throw.</summary>
     [Setting] LayerMask m_layers;
 
     /// <summary>
-    /// The triggers that matter, by tag, on any layer: stars and coins, say. Other triggers are only sensors, such as
-    /// the hero's wide magnet.
+    /// What else matters, by tag, solid or not: stars, coins, blocks and ledges, say. The other triggers are only
+    /// sensors, such as the hero's wide magnet, and the rest of the ground is rock, such as a cave's roof.
     /// </summary>
     [Setting] string[] m_tags = [];
+
+    static readonly LayerMask s_taggedLayers = LayerMask.Of("Default", "ground", "object");
 
     readonly List<Collider> m_found = [];
     OpacityGroup? m_group;
@@ -48,10 +50,11 @@ public sealed class UIGiveWayToPlay : Component, ICheckedSettings
     {
         var rect = m_widget!.Rect;
         var (first, second) = (Owner.ToWorld(rect.Min), Owner.ToWorld(rect.Max));
-        Probe.BoxAll((first + second) / 2, Vector2.Abs(second - first), m_layers.With(Layer.Default), m_found);
+        var mask = m_tags.Length == 0 ? m_layers : new LayerMask(m_layers.Bits | s_taggedLayers.Bits);
+        Probe.BoxAll((first + second) / 2, Vector2.Abs(second - first), mask, m_found);
         foreach (var collider in m_found)
         {
-            if (collider.IsTrigger ? Array.Exists(m_tags, collider.HasTag) : m_layers.Contains(collider.Owner.Layer))
+            if ((!collider.IsTrigger && m_layers.Contains(collider.Owner.Layer)) || Array.Exists(m_tags, collider.HasTag))
                 return true;
         }
         return false;
