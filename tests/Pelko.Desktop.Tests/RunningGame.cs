@@ -40,7 +40,8 @@ sealed class RunningGame : IDisposable
 
     public (int ExitCode, string ErrorOutput) AwaitEnd()
     {
-        Patience.Until(() => HasEnded && m_errorOutput.IsCompleted, "the game to end");
+        Patience.Until(() => HasEnded, "the game to end");
+        Patience.Until(() => m_errorOutput.IsCompleted, "the game's error output to close");
         return (m_process.ExitCode, m_errorOutput.Result);
     }
 
