@@ -68,6 +68,20 @@ public sealed class StageTests : DrawingWorld
     }
 
     [Fact]
+    public void An_opaque_backdrop_covers_the_window_and_shares_the_batch_of_the_first_page()
+    {
+        Place("a");
+        Camera.Background = new(0.2f, 0.4f, 0.6f, 1);
+        Assert.Equal(["a"], Draw().Batches.ToArray().Select(batch => batch.State.Page));
+        Assert.Equal(6 * 2, Draw().Indices.Length);
+        Assert.True(Draw().IsCovered);
+
+        Camera.Background = new(0.2f, 0.4f, 0.6f, 0.5f);
+        Assert.False(Draw().IsCovered);
+        Assert.False(Draw().UsesStencil);
+    }
+
+    [Fact]
     public void A_mask_in_a_group_acts_on_that_group_alone()
     {
         var pool = SceneObject.Create("pool");
@@ -79,6 +93,7 @@ public sealed class StageTests : DrawingWorld
         Assert.Equal(
             [("mask", Stencil.Write, 1), ("fish", Stencil.Inside, 1), ("hero", Stencil.Outside, 2)],
             Draw().Batches.ToArray().Select(each => (each.State.Page, each.State.Stencil, each.State.StencilValue)));
+        Assert.True(Draw().UsesStencil);
     }
 
     [Fact]

@@ -21,11 +21,14 @@ sealed class Stage(CameraStack cameras)
     public void Draw(DrawList list, Vector2 size)
     {
         Begin(list, size);
+        var isFirst = true;
         foreach (var camera in cameras.BackToFront())
         {
             var view = camera.View with { ScreenSize = size };
             if (camera.Background.A > 0)
                 PaintBackground(view, camera.Background);
+            list.IsCovered |= isFirst && camera.Background.A >= 1;
+            isFirst = false;
             Index.Find(view.Bounds, camera.Layers, m_inView);
             foreach (var screen in Screens)
             {
