@@ -82,6 +82,30 @@ public sealed class StageTests : DrawingWorld
     }
 
     [Fact]
+    public void Text_drawn_again_follows_its_object_its_colour_and_its_words()
+    {
+        World.Stage.Lettering = new()
+        {
+            Cuts = [new() { TexelsPerEm = 1000, Outlines = Glyphs("o"), Fills = Glyphs("f") }],
+        };
+        var text = SceneObject.Create("text").Add(new WorldText { Text = "ab" });
+        var first = Draw().Vertices.ToArray();
+        Assert.Equal(["o", "f"], Draw().Batches.ToArray().Select(batch => batch.State.Page));
+        Assert.Equal(first, Draw().Vertices.ToArray());
+
+        text.Owner.Position = new(1, 0);
+        Assert.Equal(first.Select(vertex => vertex.Position + new Vector2(100, 0)), Positions());
+        text.Color = Color.Clear;
+        Assert.Empty(Draw().Vertices.ToArray());
+        (text.Color, text.Text) = (Color.White, "abc");
+        Assert.Equal(2 * 3 * 4, Draw().Vertices.Length);
+
+        IEnumerable<Vector2> Positions() => Draw().Vertices.ToArray().Select(vertex => vertex.Position);
+
+        static Sprite[] Glyphs(string page) => [.. Enumerable.Repeat(Square(page), Lettering.GlyphCount)];
+    }
+
+    [Fact]
     public void A_mask_in_a_group_acts_on_that_group_alone()
     {
         var pool = SceneObject.Create("pool");

@@ -14,7 +14,7 @@ sealed class Stage(CameraStack cameras)
 
     public List<ScreenRenderer> Screens { get; } = [];
 
-    public Lettering Lettering => field ??= AssetStore.Find<Lettering>(Lettering.Key) ?? new();
+    public Lettering Lettering { get => field ??= AssetStore.Find<Lettering>(Lettering.Key) ?? new(); set; }
 
     public long NextArrival() => ++m_arrivals;
 
