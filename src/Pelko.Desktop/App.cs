@@ -22,7 +22,7 @@ static class App
 
         // The preferences hold the folder's lock, and a second copy must not empty the first one's log.
         using var log = new LogFile();
-        using var prefs = PrefsFile.TryOpen(dataFolder, log.Write);
+        using var prefs = PrefsFile.TryOpen(dataFolder, MainModel.ProgressKeys, log.Write);
         if (prefs is null)
             return Refuse($"Pelko is already running with the folder {dataFolder}.");
         log.Open(Path.Combine(dataFolder, "pelko.log"));

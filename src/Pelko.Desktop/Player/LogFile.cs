@@ -1,14 +1,21 @@
 namespace Pelko.Desktop.Player;
 
-/// <summary>This run's log. When the disk will not take it, it goes to the error stream and play goes on.</summary>
+/// <summary>
+/// This run's log, with the last run's beside it: a player who starts again after a crash must not wipe out what led to
+/// it. When the disk will not take it, it goes to the error stream and play goes on.
+/// </summary>
 sealed class LogFile : IDisposable
 {
-    // An error in every frame must not fill the disk.
+    // An error in every frame must not fill the disk, and neither may one line: a fault with its stack fits.
     const long MostCharacters = 4_000_000;
+    const int MostLineCharacters = 20_000;
 
     readonly Lock m_lock = new();
     TextWriter m_writer = new StringWriter();
     long m_written;
+
+    static string PreviousOf(string path) => Path.Combine(Path.GetDirectoryName(path)!,
+        $"{Path.GetFileNameWithoutExtension(path)}.previous{Path.GetExtension(path)}");
 
     /// <summary>Begins the file with all that has been logged so far.</summary>
     public void Open(string path)
@@ -29,6 +36,9 @@ sealed class LogFile : IDisposable
             if (m_written > MostCharacters)
                 return;
             var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+            var most = (int)Math.Min(MostLineCharacters, MostCharacters + 1 - m_written);
+            if (line.Length > most)
+                line = $"{line[..most]}... ({line.Length} characters in all)";
             m_written += line.Length;
             WriteLine(line);
             if (m_written > MostCharacters)
@@ -50,6 +60,8 @@ sealed class LogFile : IDisposable
     {
         try
         {
+            if (File.Exists(path))
+                File.Move(path, PreviousOf(path), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             return new StreamWriter(stream) { AutoFlush = true };
         }

@@ -26,6 +26,7 @@ sealed class GameWindow : Xna.Game
     WindowInput m_input = null!;
     bool m_isMinimised;
     bool m_isSwitchKeyHeld;
+    bool m_hasShownFrame;
     volatile bool m_isAskedToClose;
 
     public GameWindow(WindowSettings settings)
@@ -97,6 +98,14 @@ sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime time)
     {
+        // Some drivers take up the window's size, given after it opened, only as they show a frame; a picture shown then
+        // would fill a corner of it. The first is an empty one.
+        if (!m_hasShownFrame)
+        {
+            m_hasShownFrame = true;
+            GraphicsDevice.Clear(Xna.Color.Black);
+            return;
+        }
         m_world.Draw(m_list);
         m_device.Draw(m_list);
         m_settling.AfterFrame(m_device.LoadedPageBytes);

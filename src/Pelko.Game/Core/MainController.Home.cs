@@ -55,7 +55,7 @@ public static partial class MainController
 
     public static void ClaimChestReward(int ratio)
     {
-        CoinController.SetInHomeBonus(ratio * RemoteConfig.chestReward);
+        CoinController.SetInHomeBonus(Wallet.Sum(0, (long)ratio * RemoteConfig.chestReward));
         claimChestEvent.Raise();
     }
 

@@ -19,6 +19,9 @@ public abstract partial class ObjMonster
 
     protected bool m_golded;
 
+    /// <summary>A statue in the air stays kinematic, so this only tells once it is made to fall.</summary>
+    protected virtual float GoldGravityScale => GOLD_GRAVITY_SCALE;
+
     /// <summary>A gold potion has reached the monster.</summary>
     /// <returns>Whether it has turned to gold. Only some can.</returns>
     public virtual bool SetTurnGold() => false;
@@ -34,7 +37,7 @@ public abstract partial class ObjMonster
         m_rig?.Skin = GoldSkin;
         m_rig?.TimeScale = 0;
         SetTweenKill();
-        m_rigidbody?.GravityScale = GOLD_GRAVITY_SCALE;
+        m_rigidbody?.GravityScale = GoldGravityScale;
         m_rigidbody?.Mass = GoldMass;
         return true;
     }

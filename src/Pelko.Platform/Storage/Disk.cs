@@ -13,6 +13,8 @@ class Disk
 
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+
     /// <summary>Whenever this is cut short, the path holds either all of its old text or all of the new.</summary>
     public void Replace(string path, string text)
     {
@@ -23,5 +25,6 @@ class Disk
             Sync(file);
         }
         Rename(temporary, path);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

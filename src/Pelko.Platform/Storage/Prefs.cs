@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Platform.Storage;
 
 /// <summary>The player's saved values. A key that is absent, or holds another type, reads as the fallback.</summary>
@@ -5,15 +7,34 @@ public static class Prefs
 {
     static PrefsStore Store => World.Current.Host.Prefs;
 
-    public static bool Has(string key) => Store[key] is double or string;
+    /// <summary>The last writes have failed: the player should know that his progress is at risk.</summary>
+    public static bool CannotSave => Store.CannotSave;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Store[key] is double number && number == (int)number ? (int)number : fallback;
+    public static bool Has(string key) => Store.Holds(key);
+
+    /// <summary>A number written as text is read too, and one that is no whole number is rounded into range.</summary>
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (Number(Store[key]) is not { } number)
+            return fallback;
+        var whole = (int)Math.Clamp(Math.Round(number, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
+        if (whole != number)
+            Store.WarnOnce(key, $"The preference \"{key}\" holds {number.ToString(CultureInfo.InvariantCulture)}, which is read as {whole}.");
+        return whole;
+    }
 
     public static float GetFloat(string key, float fallback = 0) =>
         Store[key] is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    static double? Number(object? value) => value switch
+    {
+        double number => number,
+        string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     public static void SetInt(string key, int value) => Store[key] = (double)value;
 

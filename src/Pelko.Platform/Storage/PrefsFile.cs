@@ -17,27 +17,39 @@ public sealed class PrefsFile : IDisposable
     readonly Action<LogLevel, string> m_log;
     readonly PrefsWriter m_writer;
 
-    PrefsFile(string folder, FolderLock folderLock, Action<LogLevel, string> log, Disk disk, TimeSpan retryDelay)
+    // A folder in the save's place: a write at once tells whether progress can be saved at all.
+    bool m_isBlocked;
+
+    PrefsFile(
+        string folder, IReadOnlyCollection<string> progress, FolderLock folderLock, Action<LogLevel, string> log,
+        Disk disk, TimeSpan retryDelay)
     {
         m_paths = [Path.Combine(folder, FileName), Path.Combine(folder, BackupName)];
         m_lock = folderLock;
         m_disk = disk;
         m_log = log;
-        Store = m_paths.Select(Read).FirstOrDefault(store => store is not null) ?? new();
-        m_writer = new(Write, log, retryDelay);
+        Store = Load(progress);
+        m_writer = new(Write, log, failing => Store.CannotSave = failing, retryDelay);
         Store.Flushed += m_writer.Submit;
-        if (m_unreadable.Count > 0)
+        if (m_unreadable.Count > 0 || m_isBlocked)
             m_writer.Submit(Store.Snapshot());
     }
 
     public PrefsStore Store { get; }
 
-    /// <summary>None when another copy of the game uses the folder. The writer's thread logs too.</summary>
-    public static PrefsFile? TryOpen(string folder, Action<LogLevel, string> log) =>
-        TryOpen(folder, log, new Disk(), s_retryDelay);
+    /// <summary>
+    /// None when another copy of the game uses the folder. The writer's thread logs too. A file that lacks some of the
+    /// progress keys that its backup holds is set aside like an unreadable one.
+    /// </summary>
+    public static PrefsFile? TryOpen(string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log) =>
+        TryOpen(folder, progress, log, new Disk(), s_retryDelay);
 
-    internal static PrefsFile? TryOpen(string folder, Action<LogLevel, string> log, Disk disk, TimeSpan retryDelay) =>
-        FolderLock.TryTake(folder, log) is { } folderLock ? new(folder, folderLock, log, disk, retryDelay) : null;
+    internal static PrefsFile? TryOpen(
+        string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log, Disk disk,
+        TimeSpan retryDelay) =>
+        FolderLock.TryTake(folder, log) is { } folderLock
+            ? new(folder, progress, folderLock, log, disk, retryDelay)
+            : null;
 
     /// <summary>Saves what has changed and waits for the writer.</summary>
     public void Dispose()
@@ -47,8 +59,60 @@ public sealed class PrefsFile : IDisposable
         m_lock.Dispose();
     }
 
+    PrefsStore Load(IReadOnlyCollection<string> progress)
+    {
+        var (main, backupPath) = (Read(m_paths[0]), m_paths[1]);
+        var isStuck = main is not null && IsStuck(m_paths[0]);
+        if (main is not null && !isStuck && progress.All(main.Holds))
+            return main;
+        if (Read(backupPath) is not { } backup)
+            return main ?? new();
+        if (main is not null)
+        {
+            var lost = progress.Where(key => backup.Holds(key) && !main.Holds(key)).ToList();
+            if (isStuck && progress.All(key => backup.Holds(key) || !main.Holds(key)))
+            {
+                m_log(LogLevel.Warning, $"{m_paths[0]} cannot be replaced, and its backup is newer.");
+                m_isBlocked = true;
+            }
+            else if (lost.Count == 0)
+            {
+                return main;
+            }
+            else
+            {
+                m_log(LogLevel.Warning,
+                    $"{m_paths[0]} lacks {string.Join(", ", lost)}, which the backup holds, and will be set aside.");
+                m_unreadable.Enqueue(m_paths[0]);
+            }
+        }
+        m_log(LogLevel.Info, $"Progress is taken from the backup {backupPath}.");
+        return backup;
+    }
+
+    // A save that a write cannot replace has stood still since; its backup is written after it all the same.
+    static bool IsStuck(string path)
+    {
+        if (Directory.Exists(path + ".tmp"))
+            return true;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return true;
+        }
+    }
+
     PrefsStore? Read(string path)
     {
+        if (Directory.Exists(path))
+        {
+            m_log(LogLevel.Warning, $"{path} is a folder, not a file, and is left alone.");
+            m_isBlocked = true;
+        }
         try
         {
             return File.Exists(path) ? PrefsStore.FromJson(File.ReadAllText(path)) : null;
@@ -71,9 +135,22 @@ public sealed class PrefsFile : IDisposable
             m_unreadable.Dequeue();
         }
 
+        // The backup is written even when the file before it cannot be: it may be all that is left.
         var json = snapshot.ToJson();
+        List<string> failures = [];
         foreach (var path in m_paths)
-            m_disk.Replace(path, json);
+        {
+            try
+            {
+                m_disk.Replace(path, json);
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                failures.Add($"{path}: {exception.Message}");
+            }
+        }
+        if (failures.Count > 0)
+            throw new IOException(string.Join(" ", failures));
     }
 
     static string FreeNameBeside(string path) =>

@@ -9,7 +9,16 @@ public sealed class PrefsStore
 
     // Numbers are doubles and texts strings. Anything else found in a file is carried along unread.
     readonly Dictionary<string, object> m_values = [];
+    readonly HashSet<string> m_warned = [];
     bool m_changed;
+    bool m_cannotSave;
+
+    /// <summary>The last writes have failed. The file that keeps the store sets it, on its writer's thread.</summary>
+    public bool CannotSave
+    {
+        get => Volatile.Read(ref m_cannotSave);
+        set => Volatile.Write(ref m_cannotSave, value);
+    }
 
     /// <summary>Gets a snapshot that nothing else refers to, at every flush that follows a change.</summary>
     internal event Action<PrefsStore>? Flushed;
@@ -44,9 +53,19 @@ public sealed class PrefsStore
         return store;
     }
 
+    /// <summary>Whether the value is one that a read can take: a number or a text.</summary>
+    public bool Holds(string key) => this[key] is double or string;
+
     /// <summary>One flat object, its keys in order.</summary>
     public string ToJson() =>
         JsonSerializer.Serialize(new SortedDictionary<string, object>(m_values, StringComparer.Ordinal), s_indented);
+
+    /// <summary>A value that is read again and again is worth one warning.</summary>
+    internal void WarnOnce(string key, string message)
+    {
+        if (m_warned.Add(key))
+            Log.Warning(message);
+    }
 
     internal void Flush()
     {

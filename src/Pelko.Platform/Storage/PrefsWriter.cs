@@ -8,16 +8,20 @@ sealed class PrefsWriter : IDisposable
     readonly object m_gate = new();
     readonly Action<PrefsStore> m_write;
     readonly Action<LogLevel, string> m_log;
+    readonly Action<bool> m_onFailing;
     readonly TimeSpan m_retryDelay;
     readonly Thread m_thread;
     PrefsStore? m_waiting;
     bool m_closing;
-    bool m_failing;
+    bool m_isFailing;
 
-    public PrefsWriter(Action<PrefsStore> write, Action<LogLevel, string> log, TimeSpan retryDelay)
+    /// <param name="failing">Told on the writer's thread whenever writes begin or stop failing.</param>
+    public PrefsWriter(
+        Action<PrefsStore> write, Action<LogLevel, string> log, Action<bool> failing, TimeSpan retryDelay)
     {
         m_write = write;
         m_log = log;
+        m_onFailing = failing;
         m_retryDelay = retryDelay;
         m_thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
         m_thread.Start();
@@ -81,16 +85,22 @@ sealed class PrefsWriter : IDisposable
         try
         {
             m_write(snapshot);
-            if (m_failing)
+            if (m_isFailing)
+            {
                 m_log(LogLevel.Info, "Progress is being saved again.");
-            m_failing = false;
+                m_onFailing(false);
+            }
+            m_isFailing = false;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (!m_failing)
+            if (!m_isFailing)
+            {
                 m_log(LogLevel.Warning, $"Progress could not be saved and will be tried again: {exception.Message}");
-            m_failing = true;
+                m_onFailing(true);
+            }
+            m_isFailing = true;
         }
-        return !m_failing;
+        return !m_isFailing;
     }
 }

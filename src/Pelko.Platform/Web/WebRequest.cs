@@ -5,7 +5,11 @@ namespace Pelko.Platform.Web;
 /// <summary>One fetch of a file or a web address, or one post. It changes state only on the main thread.</summary>
 public sealed class WebRequest : IPending
 {
+    /// <summary>What an answer may hold unless the request says less: enough for the largest bundle.</summary>
+    public const int DefaultMostBytes = 64 << 20;
+
     readonly CancellationTokenSource m_abort = new();
+    volatile bool m_timedOut;
     Task<WebResponse>? m_transfer;
     long m_receivedBytes;
     long m_expectedBytes;
@@ -24,6 +28,9 @@ public sealed class WebRequest : IPending
 
     /// <summary>A fetch that names JSON as its content type, as a post does.</summary>
     public bool DeclaresJson { get; private init; }
+
+    /// <summary>An answer that would hold more fails with <see cref="WebErrors.TooLarge"/>.</summary>
+    public int MostBytes { get; private set; } = DefaultMostBytes;
 
     public WebResponse Response { get; private set; } = new(WebResult.InProgress);
 
@@ -54,6 +61,13 @@ public sealed class WebRequest : IPending
     public static bool IsRemote(string url) => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
         || url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Bounds the answer to what its use needs, before the request is sent.</summary>
+    public WebRequest Limit(int mostBytes)
+    {
+        MostBytes = mostBytes;
+        return this;
+    }
+
     /// <summary>
     /// Puts the request in the queue. It completes at the start of a later frame: a file's, in the next.
     /// </summary>
@@ -65,6 +79,13 @@ public sealed class WebRequest : IPending
 
     /// <summary>Makes the request complete with <see cref="WebErrors.Aborted"/>.</summary>
     public void Abort() => m_abort.Cancel();
+
+    /// <summary>Makes the request complete with <see cref="WebErrors.TimedOut"/>, from any thread.</summary>
+    public void TimeOut()
+    {
+        m_timedOut = true;
+        m_abort.Cancel();
+    }
 
     /// <summary>For the transport, on any thread.</summary>
     public void ReportProgress(long receivedBytes, long expectedBytes)
@@ -82,7 +103,8 @@ public sealed class WebRequest : IPending
 
     internal void Finish()
     {
-        Response = m_abort.IsCancellationRequested ? new(WebResult.ConnectionError, WebErrors.Aborted)
+        Response = m_abort.IsCancellationRequested
+            ? new(WebResult.ConnectionError, m_timedOut ? WebErrors.TimedOut : WebErrors.Aborted)
             : m_transfer!.IsCompletedSuccessfully ? m_transfer.Result
             : new(WebResult.ConnectionError, m_transfer.Exception?.GetBaseException().Message ?? WebErrors.Aborted);
         Completed?.Invoke(this);

@@ -44,6 +44,32 @@ public sealed class PlayerModelTests
         Assert.Equal("0,0,2,0,4,0,0,0,0,1", Prefs.GetString("Item-Store"));
     }
 
+    [Fact]
+    public void No_wallet_turns_round_past_its_top_however_big_the_balance_or_the_reward()
+    {
+        using var game = TestGame.Home(new()
+        {
+            Prefs = """{ "user-coin": 2147483647, "gem-quantity": 2147483000, "key-quantity": 2 }""",
+            Remote = { ["CHEST_REWARD"] = 1_000_000 },
+        });
+        Assert.Equal((Wallet.Most, Wallet.Most), (CoinController.coinTotal, GemController.GemQuantity));
+
+        CoinController.SetInHomeAdd(-10, update: true);
+        MainController.ClaimChestReward(3);
+        Assert.Equal(Wallet.Most, CoinController.coinTotal);
+        CoinController.SetInGameStart();
+        CoinController.SetInGameAdd(int.MaxValue);
+        CoinController.SetInHomeComplete(bonus: true);
+        GemController.SetAdd(int.MaxValue);
+        HeartController.SetInHomeAdd(int.MaxValue);
+        MainController.UpdateKeyTreasure(int.MaxValue);
+
+        game.Restart();
+        Assert.Equal(Enumerable.Repeat(Wallet.Most, 4), [CoinController.coinTotal, GemController.GemQuantity,
+            MainModel.totalHeart, MainModel.keyQuantity]);
+        Assert.Contains(game.Messages, line => line.Contains("\"user-coin\" of 2147483647 is more than"));
+    }
+
     [Theory]
     [InlineData(30, 10, 0, 150)]
     [InlineData(30, 0, -80, 80)]

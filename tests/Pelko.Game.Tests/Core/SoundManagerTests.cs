@@ -54,5 +54,25 @@ public sealed class SoundManagerTests : IDisposable
         Assert.False(SoundManager.IsMusicOn());
     }
 
+    [Fact]
+    public void The_end_of_a_levels_silence_gives_the_effects_back_as_well()
+    {
+        SoundManager.MuteSound(true, save: false);
+        SoundManager.MuteMusic(true, save: false);
+        SoundManager.MuteMusic(false, save: false);
+
+        Assert.Equal((true, true), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn()));
+    }
+
+    [Fact]
+    public void A_name_without_a_clip_plays_a_silence_that_goes_by_itself()
+    {
+        var silence = SoundManager.PlaySound("no-such-clip");
+        Assert.True(silence.Exists());
+
+        m_game.Run(seconds: 0.2);
+        Assert.False(silence.Exists());
+    }
+
     static SoundClip Clip(string name) => new() { Name = name, Frames = SoundClip.SampleRate };
 }

@@ -98,6 +98,38 @@ public sealed class StartUpTests
         Assert.Equal(7, RemoteConfig.PrizeBullet);
     }
 
+    [Theory]
+    [InlineData("CHEST_REWARD", int.MaxValue, "above 1000000", 1000)]
+    [InlineData("PRICE_BULLET", 1_000_001, "above 1000000", 150)]
+    [InlineData("LEVEL_SHOW_LUCKY_SPIN", -1, "below 0", 5)]
+    [InlineData("NOT_BACK_TO_MAIN", int.MaxValue, "above 10000", 2)]
+    [InlineData("SHOW_HOME_BUTTON", -7, "below 0", 2)]
+    [InlineData("AD_TO_COLLECT_COMBO", 1_001, "above 1000", 4)]
+    public void A_remote_number_out_of_its_range_is_refused_by_key_and_value(
+        string key, int value, string bound, int kept)
+    {
+        using var game = TestGame.Boot(new() { Remote = { [key] = value } });
+        game.Run(seconds: 0.2);
+        Assert.Contains(game.Messages, line => line.Contains($"{key} = {value} is {bound}; {kept} is kept."));
+        Assert.Equal(kept, Prefs.GetInt(key));
+    }
+
+    [Fact]
+    public void A_remote_text_longer_than_any_list_of_levels_is_refused_and_never_cached()
+    {
+        var huge = string.Join(',', Enumerable.Range(0, 10_000));
+        using var game = TestGame.Boot(new()
+        {
+            Remote = { ["LEVEL_SHOW_OFFER"] = huge },
+            Prefs = $$"""{ "LEVEL_PET_REVIVE_WHALE": "{{huge}}" }""",
+        });
+        game.Run(seconds: 0.2);
+
+        Assert.Equal(("", ""), (RemoteConfig.LevelShowItemOfferInGame, RemoteConfig.LevelPetReviveWhale));
+        Assert.DoesNotContain(huge, game.PrefsJson);
+        Assert.Contains(game.Messages, line => line.Contains($"LEVEL_SHOW_OFFER is a text of {huge.Length} characters"));
+    }
+
     static void AssertFailureShown(TestGame game, string name)
     {
         game.Run(seconds: 1);

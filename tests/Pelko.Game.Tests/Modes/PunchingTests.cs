@@ -241,12 +241,38 @@ public sealed class PunchingTests
 
         GameController.BoostedSpeedMonkeyPunch(true, 12);
         Assert.Equal((false, true, "00:12"), (button.IsActiveSelf, countdown.IsActiveSelf, time.Text));
-        Assert.NotEqual(Color.White, time.Color);
+        Assert.Equal(new Color(1, 0, 0), time.Color);
         game.Run(seconds: 1.05);
         Assert.Equal("00:11", time.Text);
         game.RunUntil(() => !countdown.IsActiveSelf, seconds: 12);
         Assert.Equal((true, false, 0), (button.IsActiveSelf, MainModel.isBoostedSpeedMonkeyPunch,
             MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
+    [Fact]
+    public void A_booster_granted_again_adds_its_time_even_when_asked_to_switch_off()
+    {
+        using var game = Start(quiet: true);
+        GameController.BoostedSpeedMonkeyPunch(true, 4);
+        GameController.BoostedSpeedMonkeyPunch(false, 10);
+
+        Assert.Equal((true, 14), (MainModel.isBoostedSpeedMonkeyPunch, MainModel.timeBoostedSpeedMonkeyPunch));
+    }
+
+    [Fact]
+    public void A_booster_counts_on_in_a_pause_while_the_bout_waits()
+    {
+        using var game = Start(quiet: true);
+        Enter(game);
+        game.RunUntil(() => MainModel.timeMonkeyPunch < 60, seconds: 6);
+        GameController.BoostedSpeedMonkeyPunch(true, 12);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => MainModel.paused, seconds: 1);
+        var bout = MainModel.timeMonkeyPunch;
+
+        game.Run(seconds: 3.05);
+
+        Assert.Equal((bout, 9), (MainModel.timeMonkeyPunch, MainModel.timeBoostedSpeedMonkeyPunch));
     }
 
     TestGame Start(bool quiet, int gems = 0, int seconds = 60)

@@ -100,6 +100,17 @@ public class MonsterEncounterTests
         }
     }
 
+    [Theory]
+    [InlineData("ghost", 4)]
+    [InlineData("puffer-fish", 0.5f)]
+    [InlineData("bee", 0.1f)]
+    public void A_statue_takes_the_gravity_of_its_kind(string template, float gravity)
+    {
+        using var game = MonsterYard.Start(template, distance: 30);
+        Assert.True(game.Monster.SetTurnGold());
+        Assert.Equal(gravity, game.Monster.Get<Body>()!.GravityScale);
+    }
+
     /// <summary>Keeps those that hide or hang at the hero's level.</summary>
     static string WithinReach(string template) => template switch
     {

@@ -28,6 +28,62 @@ public class WalkerTests
         Assert.Equal(100, MainModel.totalScoreOfALevel);
     }
 
+    [Theory]
+    [InlineData("mushroom")]
+    [InlineData("crab")]
+    [InlineData("hedgehog")]
+    [InlineData("snail")]
+    public void A_walker_that_hurts_a_hero_against_a_wall_leaves_him_free_when_his_blink_ends(string template)
+    {
+        using var game = Yard.Start(PlayerPowerStage.Grow, $$"""
+            area: meadow
+            sections:
+              - name: yard
+                grid: |
+                  #.......................................
+                  #.......................................
+                  #.P.....................................
+                  ########################################
+                objects:
+                  - { template: {{template}}, at: [6, 1] }
+            """);
+
+        game.RunUntil(() => ObjPlayerController.PlayerPower == PlayerPowerStage.None, seconds: 3);
+        game.Run(seconds: 3.5);
+        Assert.False(game.Hero.Dead);
+
+        var place = game.Hero.Position.X;
+        game.Hold(Key.Right, seconds: 0.4);
+        Assert.True(game.Hero.Position.X > place + 1);
+        Assert.False(game.Hero.Dead);
+    }
+
+    [Fact]
+    public void A_walker_that_comes_upon_a_blinking_hero_turns_away_too()
+    {
+        using var game = MonsterYard.Start("mushroom", distance: 4);
+        game.Hero.SetPlayerHurt(null);
+        var mushroom = game.Monster;
+
+        game.RunUntil(() => mushroom.FaceDir == DirectionX.Right, seconds: 3);
+        Assert.True(game.Hero.Protected);
+        game.Run(seconds: 3);
+        Assert.False(game.Hero.Dead);
+    }
+
+    [Fact]
+    public void A_blinking_hero_walks_through_a_monster_that_stands_in_his_way()
+    {
+        using var game = MonsterYard.Start("mushroom", distance: 3, ", ObjMonsterMushroom: { move: 0 }");
+        var mushroom = game.Monster;
+
+        game.Press(Key.Right);
+        game.RunUntil(() => game.Hero.Position.X > mushroom.Position.X + 1, seconds: 2);
+
+        Assert.Equal(PlayerPowerStage.None, ObjPlayerController.PlayerPower);
+        Assert.True(game.Hero.Protected);
+    }
+
     [Fact]
     public void A_stomped_dummy_flashes_and_walks_on()
     {

@@ -87,6 +87,46 @@ public sealed class LeaderBoardTests : IDisposable
         m_game.RunUntil(() => !PopupManager.GotPopup, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_redirect_is_followed_only_on_the_server_that_was_configured(bool elsewhere)
+    {
+        using var other = new RankServer();
+        m_server.Replies.Enqueue(RankServer.Redirect($"{(elsewhere ? other : m_server).Address}/user/login?again"));
+        Start();
+        Await(() => LeaderBoardManager.api.ready);
+
+        Assert.Empty(other.Requests);
+        var followed = m_server.Requests.Contains("""POST /user/login?again application/json {"user_id":""}""");
+        var refusal = $"Login error::Redirect not followed: HTTP 307 to {other.Address}";
+        Assert.Equal((!elsewhere, elsewhere), (followed, m_game.Messages.Any(line => line.EndsWith(refusal))));
+    }
+
+    [Fact]
+    public void A_reply_past_its_bound_fails_and_is_logged_in_a_few_hundred_characters()
+    {
+        m_server.Replies.Enqueue($$"""{"status":0,"code":9,"message":"{{new string('x', 100_000)}}"}""");
+        m_server.Replies.Enqueue($$"""{"status":0,"code":9,"message":"{{new string('y', 10_000)}}"}""");
+        Start();
+        Await(() => LeaderBoardManager.api.ready);
+
+        var logins = m_game.Messages.Where(line => line.Contains("Login ")).ToList();
+        Assert.EndsWith($"Login error::{WebErrors.TooLarge}", logins[0]);
+        Assert.Contains("\\u0007yyy", logins[1]);
+        Assert.DoesNotContain(m_game.Messages, line => line.Length > 500);
+    }
+
+    [Fact]
+    public void A_long_board_shows_its_first_hundred_rows_with_their_names_cut_short()
+    {
+        var rows = Enumerable.Range(1, 2_000).Select(row => $"Player{row:0000}WithAVeryLongName:{9_000 - row}");
+        OpenBoard(Board(string.Join(' ', rows)));
+        Await(() => !m_game.Shows("list/loading"));
+        var names = Names().Split(' ');
+        Assert.Equal((100, "Player0001Wit..."), (names.Length, names[0]));
+    }
+
     // Rows are written name:level; the higher a player's level, the fewer his coins.
     static string Board(string rows)
     {

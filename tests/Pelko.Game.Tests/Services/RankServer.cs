@@ -16,6 +16,8 @@ sealed class RankServer : IDisposable
 
     public const string UserId = "s3cret/id";
 
+    const string RedirectPrefix = "redirect ";
+
     readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> m_clients = [];
 
@@ -31,6 +33,9 @@ sealed class RankServer : IDisposable
 
     /// <summary>Each as its method, address, content type and body, with blanks between.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>In place of a reply: the status 307 to that address.</summary>
+    public static string Redirect(string address) => RedirectPrefix + address;
 
     public static string Success(string data) => $$"""{"status":1,"code":0,"message":"","data":{{data}}}""";
 
@@ -51,8 +56,11 @@ sealed class RankServer : IDisposable
             var reply = Replies.TryDequeue(out var queued)
                 ? queued
                 : Success($$"""{"user_id":"{{UserId}}","name":"Me"}""");
-            var head = $"HTTP/1.1 {(reply == Fault ? 500 : 200)} Answer\r\nContent-Length: {reply.Length}\r\n";
-            var answer = $"{head}Connection: close\r\n\r\n{(reply == Stall ? "" : reply)}";
+            var head = reply.StartsWith(RedirectPrefix)
+                ? $"HTTP/1.1 307 Elsewhere\r\nLocation: {reply[RedirectPrefix.Length..]}\r\nContent-Length: 0\r\n"
+                : $"HTTP/1.1 {(reply == Fault ? 500 : 200)} Answer\r\nContent-Length: {reply.Length}\r\n";
+            var body = reply == Stall || reply.StartsWith(RedirectPrefix) ? "" : reply;
+            var answer = $"{head}Connection: close\r\n\r\n{body}";
             await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         }
     }

@@ -43,6 +43,27 @@ public sealed class StorePromptTests
         Assert.Equal(failing == "", recorder.Events.Contains("IMPRESSION_IN_APP_REVIEW"));
     }
 
+    [Fact]
+    public void Without_a_store_the_review_opens_the_store_page_and_is_not_counted()
+    {
+        var opened = new List<Uri>();
+        var device = new LocalDevice { AppId = "pelko", OnOpenPage = opened.Add };
+        var recorder = new EventRecorder();
+        using var game = TestGame.Home(HomeVisit.Player() with
+        {
+            ChangeServices = services => (services.Store, services.Analytics) =
+                (new ServiceSet(new() { StorePage = "https://example.test/app?id=" }, device).Store, recorder),
+        });
+        game.Run(seconds: 2);
+
+        InAppReviewManager.instance.Rate();
+        Assert.False(game.Shows("spinner/fader"));
+        game.Run(seconds: 1);
+
+        Assert.Equal(["https://example.test/app?id=pelko"], opened.Select(page => page.AbsoluteUri));
+        Assert.DoesNotContain("IMPRESSION_IN_APP_REVIEW", recorder.Events);
+    }
+
     [Theory]
     [InlineData(PlatformKind.Android, 1)]
     [InlineData(PlatformKind.Desktop, 0)]

@@ -16,7 +16,14 @@ public sealed class TriggerHandler : ICheckedSettings
 
     public void Deliver(object payload)
     {
-        if (target.Exists())
-            target.Send(method, sender is null ? payload : new CollisionData(sender, payload));
+        if (!target.Exists())
+            return;
+        // The content check finds a missing receiver before play; this one went in play, with its component.
+        if (!Operation.MethodsOf(target, method).Any())
+        {
+            Log.Error($"Trigger2DHelper: nothing on {target.Name} has the operation {method}");
+            return;
+        }
+        target.Send(method, sender is null ? payload : new CollisionData(sender, payload));
     }
 }

@@ -10,6 +10,10 @@ public static partial class MainModel
     const string TreasureKeysKey = "key-quantity";
     const int StartingHearts = 3;
 
+    /// <summary>The keys that a save of some play always holds: a save without them has lost the player's progress.</summary>
+    public static readonly string[] ProgressKeys =
+        ["user-coin", "gem-quantity", "map-level", "world-level", StarKey, ScoresKey, "unlock-skins"];
+
     public static int totalHeart;
     public static int totalStar;
     public static int spinQuatity;
@@ -52,11 +56,11 @@ public static partial class MainModel
         CoinController.SetRead();
         GemController.SetRead();
         ChestInGameController.SetRead();
-        totalHeart = Math.Max(0, Prefs.GetInt(HeartKey, StartingHearts));
+        totalHeart = Wallet.Read(HeartKey, StartingHearts);
         listOfLevelScore = PrefsExtension.GetDictionary(ScoresKey, "0:0");
         totalStar = Prefs.GetInt(StarKey, 0);
         spinQuatity = Math.Max(0, Prefs.GetInt(SpinKey, 1));
-        keyQuantity = Math.Max(0, Prefs.GetInt(TreasureKeysKey, 0));
+        keyQuantity = Wallet.Read(TreasureKeysKey, 0);
     }
 
     public static void SaveAllInfo()
@@ -84,7 +88,7 @@ public static partial class MainModel
 
     public static void UpdateHeart(int heart)
     {
-        totalHeart += heart;
+        totalHeart = Wallet.Sum(totalHeart, heart);
         SaveAllInfo();
     }
 
@@ -96,7 +100,7 @@ public static partial class MainModel
 
     public static void UpdateKeyTreasure(int count)
     {
-        keyQuantity += count;
+        keyQuantity = Wallet.Sum(keyQuantity, count);
         SaveAllInfo();
     }
 

@@ -9,5 +9,8 @@ sealed class RemoteAttribute(string key) : Attribute
     public bool Cached { get; init; } = true;
 
     /// <summary>The least a number may be; one below it is refused.</summary>
-    public int Least { get; init; } = int.MinValue;
+    public int Least { get; init; }
+
+    /// <summary>The most a number may be; one above it is refused.</summary>
+    public int Most { get; init; } = int.MaxValue;
 }

@@ -8,6 +8,9 @@ public sealed partial class RemoteConfig : Component
     const string TestListKey = "LEVEL_TEST_LIST";
     const string TestPrefix = "LEVEL_TEST_";
 
+    // A text is a list of level numbers: a few hundred of them at most. A longer one would be cached for good.
+    const int MostTextCharacters = 2_000;
+
     static IRemoteConfig Service => Outside.RemoteConfig;
 
     static IEnumerable<(FieldInfo Field, RemoteAttribute Remote)> Tunables =>
@@ -88,12 +91,21 @@ public sealed partial class RemoteConfig : Component
         }
     }
 
-    // A price or a reward below nothing would turn round: a shot would pay, a chest would take.
+    // A price or a reward below nothing would turn round: a shot would pay, a chest would take. One too big would
+    // wrap a wallet, and a level number out of reach switches its feature off for good. A huge text would weigh on
+    // every save.
     static object Checked(RemoteAttribute remote, object value, object kept)
     {
-        if (value is not int number || number >= remote.Least)
+        if (value is string { Length: > MostTextCharacters } text)
+        {
+            Log.Warning($"The remote value {remote.Key} is a text of {text.Length} characters, more than "
+                + $"{MostTextCharacters}; the last good one is kept.");
+            return kept;
+        }
+        if (value is not int number || number >= remote.Least && number <= remote.Most)
             return value;
-        Log.Warning($"The remote value {remote.Key} = {number} is below {remote.Least}; {kept} is kept.");
+        var bound = number < remote.Least ? $"below {remote.Least}" : $"above {remote.Most}";
+        Log.Warning($"The remote value {remote.Key} = {number} is {bound}; {kept} is kept.");
         return kept;
     }
 

@@ -12,17 +12,24 @@ public sealed partial class SoundManager
 
     public static bool IsSoundOn() => s_api.m_soundOn;
 
-    /// <summary>Without saving, muting is for now only, and unmuting goes back to the player's setting.</summary>
+    /// <summary>
+    /// Without saving, muting is for now only, and unmuting goes back to the player's settings: the music's, and the
+    /// effects' as well, so that the end of a level's silence ends every passing one.
+    /// </summary>
     public static void MuteMusic(bool mute, bool save = true)
     {
         s_api.m_musicOn = Change(MusicKey, mute, save);
         s_api.m_music?.Mute = !s_api.m_musicOn;
+        if (!mute && !save)
+            ApplySound(IsStoredOn(SoundKey));
     }
 
-    /// <inheritdoc cref="MuteMusic"/>
-    public static void MuteSound(bool mute, bool save = true)
+    /// <summary>Without saving, muting is for now only, and unmuting goes back to the player's setting.</summary>
+    public static void MuteSound(bool mute, bool save = true) => ApplySound(Change(SoundKey, mute, save));
+
+    static void ApplySound(bool on)
     {
-        s_api.m_soundOn = Change(SoundKey, mute, save);
+        s_api.m_soundOn = on;
         s_api.m_sounds.ForEach(static source => source.Mute = !s_api.m_soundOn);
     }
 

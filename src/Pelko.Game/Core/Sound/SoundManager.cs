@@ -45,8 +45,10 @@ public sealed partial class SoundManager : Component
 
     public static void PlayClick() => PlaySound(GameConstant.AUDIO_CLICK);
 
+    /// <summary>A name that no clip has plays a silence, which goes like any other sound.</summary>
     public static SceneObject? PlaySound(string clipName, bool loop = false, bool music = false) =>
-        PlaySound(Array.Find(s_api.m_clips, clip => clip.Name == clipName), loop, music);
+        PlaySound(Array.Find(s_api.m_clips, clip => clip.Name == clipName) ?? new SoundClip { Name = clipName }, loop,
+            music);
 
     /// <returns>The sound's object; none without a clip, or when the clip started only a moment ago.</returns>
     public static SceneObject? PlaySound(SoundClip? clip, bool loop = false, bool music = false)

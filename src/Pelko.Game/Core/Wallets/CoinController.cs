@@ -26,7 +26,7 @@ public static class CoinController
 
     public static int CoinInGameCollect => coinInGameCollect;
 
-    public static void SetRead() => coinTotal = Math.Max(0, Prefs.GetInt(Key, 0));
+    public static void SetRead() => coinTotal = Wallet.Read(Key, 0);
 
     public static void SetSave() => Prefs.SetInt(Key, coinTotal);
 
@@ -82,7 +82,7 @@ public static class CoinController
     public static void SetInHomeComplete(bool bonus)
     {
         // Only the purse's change: the total may itself have changed in the level, at the store or by a video.
-        coinTotal = Math.Max(0, coinTotal + coinInGameCurrent - s_purseSettled);
+        coinTotal = Math.Max(0, Wallet.Sum(coinTotal, (long)coinInGameCurrent - s_purseSettled));
         s_purseSettled = coinInGameCurrent;
         SetSave();
         SetUpdate();
@@ -96,13 +96,13 @@ public static class CoinController
 
     static void AddToPurse(int add)
     {
-        coinInGameCurrent += add;
-        coinInGameCollect += Math.Max(0, add);
+        coinInGameCurrent = Wallet.Sum(coinInGameCurrent, add);
+        coinInGameCollect = Wallet.Sum(coinInGameCollect, Math.Max(0, add));
     }
 
     static void AddToTotal(int add)
     {
-        coinTotal += add;
+        coinTotal = Wallet.Sum(coinTotal, add);
         SetSave();
     }
 

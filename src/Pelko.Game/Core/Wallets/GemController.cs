@@ -21,14 +21,14 @@ public static class GemController
         set => Prefs.SetInt(LessonKey, 1);
     }
 
-    public static void SetRead() => GemQuantity = Math.Max(0, Prefs.GetInt(Key, 0));
+    public static void SetRead() => GemQuantity = Wallet.Read(Key, 0);
 
     public static void SetSave() => QPlayerPrefs.SetValue(Key, GemQuantity);
 
     /// <summary>Raises nothing: follow it with <see cref="SetUpdate"/>.</summary>
     public static void SetAdd(int add)
     {
-        GemQuantity += add;
+        GemQuantity = Wallet.Sum(GemQuantity, add);
         SetSave();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Game.Core;
 
 /// <summary>The skins owned, selected and on trial. A skin's id is its number as text, "1" to "15".</summary>
@@ -10,6 +12,7 @@ public static class SkinController
     const string TrialRemainKey = "try-skin-remain";
     const string UnlockedKey = "unlock-skins";
     const int TrialLevels = 3;
+    const int LastSkin = 15;
 
     public static readonly Signal<string> onChange = new();
     public static readonly Signal<string> onUnlock = new();
@@ -35,6 +38,13 @@ public static class SkinController
     public static void SetRead()
     {
         m_selectSkin = Prefs.GetString(SelectedKey, DefaultSkin);
+        if (!IsSkin(m_selectSkin))
+        {
+            // An edited save must not leave the hero without a look at every start.
+            Log.Warning($"The saved skin \"{m_selectSkin}\" is no skin; the hero wears skin {DefaultSkin}.");
+            m_selectSkin = DefaultSkin;
+            Prefs.SetString(SelectedKey, m_selectSkin);
+        }
         if (Prefs.Has(TrialKey) && Prefs.Has(TrialRemainKey))
             m_trySkin = new(Prefs.GetString(TrialKey, DefaultSkin), Prefs.GetInt(TrialRemainKey, TrialLevels));
         m_unlockSkin = [.. Prefs.GetString(UnlockedKey, DefaultSkin).Split(',')];
@@ -56,6 +66,9 @@ public static class SkinController
         Prefs.SetString(UnlockedKey, string.Join(',', m_unlockSkin));
     }
 
+    static bool IsSkin(string id) => int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number is >= 1 and <= LastSkin && id == $"{number}";
+
     public static bool GetUnlock(string skin) => m_unlockSkin.Contains(skin);
 
     public static void SetUnlock(string skin, bool effect)
@@ -63,6 +76,11 @@ public static class SkinController
         if (GetUnlock(skin))
             return;
         m_unlockSkin.Add(skin);
+
+        // A skin that the player comes to own while trying it is the one he has chosen, and stays on when the trial
+        // would have ended.
+        if (TrySkin == skin)
+            (m_selectSkin, m_trySkin) = (skin, null);
         onUnlock.Raise(skin);
         if (effect)
             onBonus.Raise(skin);

@@ -18,7 +18,14 @@ public sealed partial class ObjPlayerController
     bool m_timeRanOutInPipe;
     Routine? m_coroutineVisible;
 
+    /// <summary>Monsters that let him by until his blink is over, and the solid parts of their bodies.</summary>
+    readonly List<SceneObject> m_passedThrough = [];
+    readonly List<Collider> m_passedThroughParts = [];
+
     public bool Dead => m_dead;
+
+    /// <summary>He blinks after a hurt or a revival, and nothing but a deadly hit harms him.</summary>
+    public bool Blinking => m_visibleActive;
 
     /// <summary>Only a deadly hit harms him.</summary>
     public bool Protected => MainModel.isMonkeyPunchMode || MainModel.isMatchingCardMode
@@ -56,7 +63,7 @@ public sealed partial class ObjPlayerController
         SetPlayerJumpBonk();
         RestoreGravity();
         m_coroutineVisible?.Stop();
-        m_visibleActive = false;
+        EndBlink();
         StartRoutine(IDie());
         GameController.DisablePausedBtn(false);
         ModeRunController.SetEnd();
@@ -77,7 +84,34 @@ public sealed partial class ObjPlayerController
         m_coroutineVisible?.Stop();
         m_view.SetRigFlashVisible(duration);
         m_visibleActive = true;
-        m_coroutineVisible = After(Wait.Seconds(duration), () => m_visibleActive = false);
+        m_coroutineVisible = After(Wait.Seconds(duration), EndBlink);
+    }
+
+    /// <summary>
+    /// While he blinks, a monster's body that touches him lets him by: he could not be hurt by it, but it could press
+    /// him against a wall until the blink ends, and so kill him with no way out.
+    /// </summary>
+    public void PassThrough(SceneObject monster)
+    {
+        if (!m_visibleActive || m_passedThrough.Contains(monster))
+            return;
+        m_passedThrough.Add(monster);
+        foreach (var part in monster.GetAllInChildren<Collider>())
+        {
+            if (part.IsTrigger)
+                continue;
+            m_passedThroughParts.Add(part);
+            m_colliderMain.Ignore(part);
+        }
+    }
+
+    void EndBlink()
+    {
+        m_visibleActive = false;
+        foreach (var part in m_passedThroughParts)
+            m_colliderMain.Ignore(part, ignore: false);
+        m_passedThrough.Clear();
+        m_passedThroughParts.Clear();
     }
 
     IEnumerator<Wait> IDie()

@@ -126,6 +126,9 @@ public sealed partial class ObjPlayerController
         // The car outruns him, so on a hill its tilted rear wall would scoop him out of the cab.
         if (OnCar && Moving && Bottom && !m_forceYActive)
             m_rigidbody.VelocityY = PlatformCar!.Body.VelocityY - SeatPressSpeed;
+        // The cab's walls let a giant through, so the car takes him along while he stands in it.
+        if (OnCar && m_isX4Size && Bottom)
+            m_rigidbody.VelocityX = PlatformCar!.Body.VelocityX;
     }
 
     Vector2 MoveDirection()

@@ -44,6 +44,18 @@ public abstract partial class GroundMonster : ObjMonster
 
     public override void OnActive() => Body = BodyStageType.Move;
 
+    /// <summary>
+    /// One that meets the hero while he blinks, from its own hurt or an earlier one, walks away from him: it would
+    /// otherwise wait at his side for the blink to end.
+    /// </summary>
+    protected internal override void SetTriggerBody(SceneObject from)
+    {
+        var hero = FindLivingHero(from);
+        base.SetTriggerBody(from);
+        if (hero is { Blinking: true } && Body is BodyStageType.Move or BodyStageType.Attack)
+            SetRendererDirChange(hero.Position.X < Position.X ? DirectionX.Right : DirectionX.Left);
+    }
+
     public override bool SetTurnGold()
     {
         if (!CanTurnGold || !TryGild())

@@ -9,6 +9,7 @@ public sealed class ObjMonsterPufferFish : PathMonster
     [Setting] float m_scaleChangeExtra = 0.25f;
     [Setting] float m_timeChange = 0.5f;
     [Setting] float m_range = 5;
+    [Setting] float m_goldGravityScale = 0.5f;
 
     /// <summary>Spares the fish from measuring while the hero is far away.</summary>
     [Setting(Required = true)] CircleCollider m_circleCollider = null!;
@@ -22,6 +23,7 @@ public sealed class ObjMonsterPufferFish : PathMonster
     protected override string MoveAnimation => "swim";
 
     protected override bool ShrugsOffFire => true;
+    protected override float GoldGravityScale => m_goldGravityScale;
 
     protected override void OnStart()
     {

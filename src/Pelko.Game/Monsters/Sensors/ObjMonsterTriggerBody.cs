@@ -14,7 +14,11 @@ public sealed class ObjMonsterTriggerBody : MonsterSensor
         var other = contact.Other.Owner;
         if (m_base.Dead || !(other.HasTag(Tags.Player) || other.HasTag(Tags.Monster)))
             return;
-        if (other != m_base.ColliderMain?.Owner)
-            m_base.SetTriggerBody(other);
+        if (other == m_base.ColliderMain?.Owner)
+            return;
+
+        m_base.SetTriggerBody(other);
+        if (other.GetInParents<ObjPlayerController>() is { Blinking: true } hero)
+            hero.PassThrough(m_base.Owner);
     }
 }

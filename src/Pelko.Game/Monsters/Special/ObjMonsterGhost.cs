@@ -21,6 +21,7 @@ public sealed class ObjMonsterGhost : FloatingMonster
     [Setting] float m_range = 10;
     [Setting] float m_rangeUnfollow = 10;
     [Setting] float m_laughSoundDelay = 3;
+    [Setting] float m_goldGravityScale = 4;
     [Setting(Required = true)] CircleCollider m_followArea = null!;
     [Setting(Required = true)] CircleCollider m_unfollowArea = null!;
     [Setting] SoundClip? m_soundShy;
@@ -39,6 +40,7 @@ public sealed class ObjMonsterGhost : FloatingMonster
     protected override string[] Animations => [ANIM_MOVE, ANIM_IDLE];
 
     protected override bool ShrugsOffFire => true;
+    protected override float GoldGravityScale => m_goldGravityScale;
 
     protected override void OnStart()
     {

@@ -48,10 +48,14 @@ public static partial class GameController
             TimeOutMonkeyPunchMode();
     }
 
+    /// <summary>
+    /// Grants the speed booster, or more of its time. A grant never takes one away, whatever
+    /// <paramref name="active"/> says.
+    /// </summary>
     public static void BoostedSpeedMonkeyPunch(bool active, int time)
     {
-        MainModel.BoostedSpeedMonkeyPunchMode(active, time);
-        onBoostedSpeedMonkeyPunchGameMode.Raise(active);
+        MainModel.BoostedSpeedMonkeyPunchMode(true, time);
+        onBoostedSpeedMonkeyPunchGameMode.Raise(true);
     }
 
     public static void UpdateBoostedSpeedMonkeyPunchTime(int time)
@@ -63,10 +67,14 @@ public static partial class GameController
         onBoostedSpeedMonkeyPunchGameMode.Raise(false);
     }
 
+    /// <summary>
+    /// Grants the coin booster, or more of its time. A grant never takes one away, whatever
+    /// <paramref name="active"/> says.
+    /// </summary>
     public static void BoostedCoinMonkeyPunch(bool active, int time)
     {
-        MainModel.BoostedCoinMonkeyPunchMode(active, time);
-        onBoostedCoinMonkeyPunchGameMode.Raise(active);
+        MainModel.BoostedCoinMonkeyPunchMode(true, time);
+        onBoostedCoinMonkeyPunchGameMode.Raise(true);
     }
 
     public static void UpdateBoostedCoinMonkeyPunchTime(int time)

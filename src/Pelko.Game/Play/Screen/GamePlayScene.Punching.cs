@@ -11,7 +11,7 @@ public sealed partial class GamePlayScene
     const float PunchEchoScale = 3;
     const float PunchEchoSeconds = 0.5f;
 
-    static readonly Color s_punchRed = new(1, 0.25f, 0.25f);
+    static readonly Color s_punchRed = new(1, 0, 0);
 
     [Setting(Required = true)] SceneObject m_punchDisplay = null!;
     [Setting(Required = true)] Label m_punchTime = null!;
@@ -137,13 +137,13 @@ public sealed partial class GamePlayScene
             RestartRoutine(ref routine, IBoosterCountdown(countdown, left, update));
     }
 
-    // A booster's time runs only while the bout's clock does.
+    // A booster's time is the player's own, so it runs on through a pause; but not before the bout's clock has started.
     static IEnumerator<Wait> IBoosterCountdown(Label countdown, Func<int> left, Action<int> update)
     {
         while (left() > 0)
         {
             ShowPunchSeconds(countdown, left());
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
             if (MainModel.startMonkeyPunchCountDown)
                 update(left() - 1);
         }

@@ -11,6 +11,10 @@ public sealed partial class LeaderBoardManager
     // A server that stalls has failed.
     const float PatienceSeconds = 30;
 
+    // A user or a verdict is a few lines, and a board of some thousand rows fits its own bound.
+    const int MostReplyBytes = 64 << 10;
+    const int MostBoardBytes = 1 << 20;
+
     static string BASE_URL => Outside.Settings.LeaderboardAddress.TrimEnd('/');
 
     // The user's id is the only credential, so it never crosses a network in the clear.
@@ -19,7 +23,7 @@ public sealed partial class LeaderBoardManager
         var safe = Uri.TryCreate(BASE_URL, UriKind.Absolute, out var address)
             && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
         if (!safe && BASE_URL != "")
-            Log.Warning($"{LogPrefix}The address must be HTTPS, or HTTP on this machine; it is not used.");
+            Log.Warning($"{LogPrefix}The setting leaderboardAddress is not HTTPS, nor HTTP on this machine; unused.");
         return safe;
     }
 
@@ -27,12 +31,12 @@ public sealed partial class LeaderBoardManager
         $"{BASE_URL}{path}?package_name={Uri.EscapeDataString(Outside.Device.AppId)}";
 
     WebRequest Post<T>(string call, string path, T body) =>
-        Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)));
+        Send(call, WebRequest.PostJson(AddressOf(path), JsonSerializer.Serialize(body)).Limit(MostReplyBytes));
 
     WebRequest Send(string call, WebRequest request)
     {
         Log.Info($"{LogPrefix}Start {call}...");
-        After(Wait.RealSeconds(PatienceSeconds), request.Abort);
+        After(Wait.RealSeconds(PatienceSeconds), request.TimeOut);
         return request.Send();
     }
 
@@ -58,7 +62,7 @@ public sealed partial class LeaderBoardManager
         var outcome = request.Succeeded ? $"result::{request.Text}" : $"error::{request.Response.Error}";
         if (m_user is { user_id.Length: > 0 })
             outcome = outcome.Replace(m_user.user_id, Mask);
-        Log.Info($"{LogPrefix}{call} {UserIdValue().Replace(outcome, Mask)}");
+        Log.Info($"{LogPrefix}{call} {LogText.Excerpt(UserIdValue().Replace(outcome, Mask))}");
     }
 
     // Also matches a value that a reply breaks off in.

@@ -117,7 +117,7 @@ public sealed partial class LeaderBoardManager : Component
     {
         var order = Enum.GetName(type)?.ToLowerInvariant();
         var query = $"&user_id={Uri.EscapeDataString(m_user!.user_id)}&order_by={order}";
-        var request = Send("get board", WebRequest.GetJson(AddressOf("/leaderboard/list") + query));
+        var request = Send("get board", WebRequest.GetJson(AddressOf("/leaderboard/list") + query).Limit(MostBoardBytes));
         yield return Wait.For(request);
         Report("Get board", request);
         if (IsEmptyReply(request))

@@ -3,6 +3,10 @@ namespace Pelko.Game.Services;
 /// <summary>The best players, by level or by coins.</summary>
 public sealed class PopupLeaderBoard : Component
 {
+    // A board has room for so many rows and so long a name; a server may send more.
+    const int MostRows = 100;
+    const int MostNameCharacters = 16;
+
     static readonly Color s_ownRow = new(1, 235 / 255f, 4 / 255f, 1);
 
     [Setting(Required = true)] Toggle m_toggleLevel = null!;
@@ -79,15 +83,18 @@ public sealed class PopupLeaderBoard : Component
         if (board is null)
             yield break;
 
-        foreach (var row in board.top_users)
+        foreach (var row in board.top_users.Take(MostRows))
         {
             var isOwn = row.rank == board.current_user.rank;
-            var name = isOwn ? "You" : row.name ?? "";
+            var name = isOwn ? "You" : Cut(row.name ?? "");
             item.Copy(container).Show(row.rank, name, ValueOf(row, type), isOwn ? s_ownRow : Color.White);
             yield return Wait.Frame;
         }
         m_loading.SetActive(false);
     }
+
+    static string Cut(string name) =>
+        name.Length > MostNameCharacters ? $"{name[..(MostNameCharacters - 3)].TrimEnd()}..." : name;
 
     void CloseOnclick() => MainController.ClosePopup(PopupType.LeaderBoard);
 }

@@ -11,18 +11,19 @@ public sealed class InAppReviewManager : Component
         instance = this;
     }
 
-    public void Rate()
-    {
-        MainController.ActiveLoading(true);
-        StartRoutine(IRate());
-    }
+    public void Rate() => StartRoutine(IRate());
 
     public void DirectlyOpen() => Outside.Store.OpenPage();
 
     IEnumerator<Wait> IRate()
     {
+        // The spinner shows only while the store takes its time: one that answers at once would make it flicker.
         var request = Outside.Store.RequestReview();
-        yield return Wait.For(request);
+        if (!request.IsDone)
+        {
+            MainController.ActiveLoading(true);
+            yield return Wait.For(request);
+        }
         if (request.Error is not null)
         {
             MainController.ActiveLoading(false);

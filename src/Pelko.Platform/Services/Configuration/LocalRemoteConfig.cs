@@ -10,6 +10,9 @@ sealed class LocalRemoteConfig(string?[] folders, string address) : IRemoteConfi
 {
     const string FileName = "remote-config.json";
 
+    // Some dozens of short values, with room to spare.
+    const int MostFetchedBytes = 256 << 10;
+
     Dictionary<string, string> m_defaults = [];
     Dictionary<string, string> m_active = [];
     Dictionary<string, string>? m_fetched;
@@ -34,7 +37,7 @@ sealed class LocalRemoteConfig(string?[] folders, string address) : IRemoteConfi
             World.Current.Post(done);
             return;
         }
-        SecureDownload.Text(address, json =>
+        SecureDownload.Text("remoteConfigAddress", address, MostFetchedBytes, json =>
         {
             m_fetched = json is null ? null : Parse(json, "The fetched configuration");
             LastFetchSucceeded = m_fetched is not null;

@@ -1,11 +1,19 @@
 namespace Pelko.Platform.Services;
 
-/// <summary>No store at all: a review succeeds quietly, and to update is to be shown the game's page.</summary>
+/// <summary>
+/// No store at all: no review prompt can be shown, which the caller learns at once, and to update is to be shown the
+/// game's page.
+/// </summary>
 sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
 {
-    public StoreRequest RequestReview() => SucceedSoon();
+    // A version is a short line.
+    const int MostVersionBytes = 1 << 10;
 
-    public StoreRequest LaunchReview() => SucceedSoon();
+    const string NoReviewPrompt = "NoReviewPrompt";
+
+    public StoreRequest RequestReview() => Refused();
+
+    public StoreRequest LaunchReview() => Refused();
 
     public StoreRequest CheckForUpdate()
     {
@@ -13,7 +21,7 @@ sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
             return SucceedSoon(UpdateAvailability.UpdateNotAvailable);
 
         var request = new StoreRequest();
-        SecureDownload.Text(settings.VersionAddress, text =>
+        SecureDownload.Text("versionAddress", settings.VersionAddress, MostVersionBytes, text =>
         {
             if (!Version.TryParse(text, out var newest))
                 request.Fail(text is null ? "NoAnswer" : "UnreadableVersion");
@@ -37,6 +45,13 @@ sealed class LocalAppStore(ServiceSettings settings, IDevice device) : IAppStore
     {
         if (settings.StorePage != "")
             device.OpenPage(settings.StorePage + device.AppId);
+    }
+
+    static StoreRequest Refused()
+    {
+        var request = new StoreRequest();
+        request.Fail(NoReviewPrompt);
+        return request;
     }
 
     static StoreRequest SucceedSoon(UpdateAvailability availability = UpdateAvailability.Unknown)

@@ -36,6 +36,20 @@ public sealed class StoreTests
         Assert.Equal(("4", 100), (game.SkinOf("mirror/model"), CoinController.coinTotal));
     }
 
+    [Fact]
+    public void A_skin_bought_while_on_trial_is_worn_for_good()
+    {
+        using var game = TestGame.Home(HomeVisit.Player(("user-coin", 1000), ("gem-quantity", 1)));
+        game.ClickThrough("btn-skin", "skin-4", "actions/offer");
+        Assert.Equal(("4", "buy"), (SkinController.TrySkin, Actions(game)));
+
+        game.ClickThrough("actions/buy");
+
+        Assert.Equal((null, "4", "4"), (SkinController.TrySkin, SkinController.SelectSkin, Prefs.GetString("current-skin")));
+        Assert.DoesNotContain("try-skin", game.PrefsJson);
+        Assert.Equal("tip", Actions(game));
+    }
+
     [Theory]
     [InlineData("skin-4")]
     [InlineData("tab-items")]

@@ -24,12 +24,15 @@ public sealed class ObjectCarGround : Vehicle
     /// <summary>As the step began: by the time a contact is reported, a heavy victim has stopped the car.</summary>
     float m_speed;
 
+    ObjPlayerController? m_rider;
+
     public Body Body => m_rigidbody;
 
     protected override void OnStart() => SetOccupied(false);
 
     protected override void OnStep()
     {
+        LetGiantThrough();
         var tilt = MathF.IEEERemainder(Owner.LocalRotation, 360);
         if (MathF.Abs(tilt) > MostTilt)
         {
@@ -51,11 +54,12 @@ public sealed class ObjectCarGround : Vehicle
             m_rigidbody.VelocityX = DrivingSpeed * dir.Sign;
     }
 
-    // The cab could not close round a giant.
     protected override void OnTriggerBegin(Contact contact)
     {
-        if (contact.Own != m_triggerIn || contact.Hero is not { X4SizeActive: false } hero)
+        if (contact.Own != m_triggerIn || contact.Hero is not { } hero)
             return;
+        m_rider = hero;
+        LetGiantThrough();
         hero.PlatformCar = this;
         SetOccupied(true);
         SoundManager.PlaySound(m_soundBoard);
@@ -68,6 +72,18 @@ public sealed class ObjectCarGround : Vehicle
             return;
         hero.PlatformCar = null;
         SetOccupied(false);
+        m_wallLeft.Ignore(hero.MainCollider, ignore: false);
+        m_wallRight.Ignore(hero.MainCollider, ignore: false);
+        m_rider = null;
+    }
+
+    /// <summary>A giant stands in the cab wider than its walls, which would throw him out; the car carries him instead.</summary>
+    void LetGiantThrough()
+    {
+        if (m_rider is not { } hero)
+            return;
+        m_wallLeft.Ignore(hero.MainCollider, hero.X4SizeActive);
+        m_wallRight.Ignore(hero.MainCollider, hero.X4SizeActive);
     }
 
     protected override void OnContactBegin(Contact contact) => Ram(contact.Other);

@@ -18,6 +18,24 @@ public class CarTests
     }
 
     [Fact]
+    public void A_giant_boards_the_car_and_drives_it()
+    {
+        using var game = MachineYard.With("car, at: [8, 1]");
+        var car = game.FindObject("car")!;
+        game.Hero.ChangeX4Size(20);
+        game.Run(seconds: 0.5);
+
+        game.Play("jump to car\nwait 1");
+        Assert.True(game.Hero.OnCar);
+        var (start, seat) = (car.Position.X, game.Hero.Position.X - car.Position.X);
+        game.Play("hold right for 1.5\nwait 0.5");
+
+        Assert.True(game.Hero.OnCar);
+        Assert.True(car.Position.X > start + 8);
+        Assert.Equal(seat, game.Hero.Position.X - car.Position.X, tolerance: 0.3f);
+    }
+
+    [Fact]
     public void The_hero_stays_in_the_car_over_a_hill_and_back()
     {
         using var game = Yard.Start("""
