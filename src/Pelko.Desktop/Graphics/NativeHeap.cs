@@ -13,8 +13,8 @@ static class NativeHeap
     const int TopPadOption = -2;
     const int MapThresholdOption = -3;
     const int LargeBlockBytes = 1 << 20;
-    const int KeptTopBytes = 4 << 20;
-    const int GrowthBytes = 1 << 20;
+    const int KeptTopBytes = 2 << 20;
+    const int GrowthBytes = 512 << 10;
 
     static bool s_isMissing = !OperatingSystem.IsLinux();
 
@@ -26,8 +26,8 @@ static class NativeHeap
     /// <remarks>
     /// A software driver also takes and frees a few hundred kilobytes at the heap's top several times a frame. Were
     /// the heap to hand back its free top as soon as it passed 128 KiB, as the C library does by default, each of those
-    /// would cost a system call and fresh page faults both ways; so the heap keeps a free top of 4 MiB and grows by
-    /// 1 MiB more than it needs. What a screen leaves behind still goes back by <see cref="Trim"/>.
+    /// would cost a system call and fresh page faults both ways; so the heap keeps a free top of 2 MiB and grows by
+    /// 512 KiB more than it needs. What a screen leaves behind still goes back by <see cref="Trim"/>.
     /// </remarks>
     public static void SettleThresholds() => Call(() =>
         MallOpt(MapThresholdOption, LargeBlockBytes) & MallOpt(TrimThresholdOption, KeptTopBytes)
