@@ -9,7 +9,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 readonly logs=artifacts/test-logs
 readonly shard_limit=30m
 readonly monkey_minutes=16
-readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0)
+readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 wine64)
+readonly wine=/usr/lib/wine/wine64 wineserver=/usr/lib/wine/wineserver64
 cores=$(getconf _NPROCESSORS_ONLN)
 passed=0
 failed=0
@@ -92,23 +93,47 @@ play_routes() {
   ((status == 0)) || cat "$log"
 }
 
-# The Linux build as a player gets it, copied out of the working tree, passes the window tests.
+# The builds as players get them, copied out of the working tree, pass the window tests: the Linux one all of them, and
+# the Windows one, under Wine, the one that plays a level, goes home and closes.
+readonly published_builds=(linux-x64 win-x64)
+
 start_publishing() {
-  local status=0
-  run_tool publish linux-x64 >"$logs/publish.txt" 2>&1 || status=$?
-  echo "$status" >"$logs/publish.status"
+  local runtime status
+  for runtime in "${published_builds[@]}"; do
+    status=0
+    run_tool publish "$runtime" >"$logs/publish-$runtime.txt" 2>&1 || status=$?
+    echo "$status" >"$logs/publish-$runtime.status"
+  done
 }
 
 play_published_build() {
-  local copy log=$logs/published.log status=0
+  local runtime=$1 copy log=$logs/published-$1.log status=0 program tests=(-class Pelko.Desktop.Tests.WindowTests)
+  if [[ $(<"$logs/publish-$runtime.status") != 0 ]]; then
+    cat "$logs/publish-$runtime.txt"
+    fail "publishing the $runtime build"
+    return
+  fi
   copy=$(mktemp -d)
-  if cp -r artifacts/linux-x64 "$copy/pelko"; then
-    PELKO_GAME=$copy/pelko/pelko timeout "$shard_limit" artifacts/bin/Pelko.Desktop.Tests/release/Pelko.Desktop.Tests \
-      -class Pelko.Desktop.Tests.WindowTests -noLogo -noColor >"$log" 2>&1 || status=$?
+  program=$copy/pelko/pelko
+  if [[ $runtime == win-* ]]; then
+    program+=.exe
+    tests=(-method Pelko.Desktop.Tests.WindowTests.The_window_plays_a_level_pauses_goes_home_and_saves)
+    # A prefix of its own, made without offering to download anything, and finished before the game first starts.
+    export WINEPREFIX=$copy/prefix
+    { DISPLAY='' WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init && "$wineserver" -w; } \
+      >/dev/null 2>&1 || fail "making a Wine prefix"
+  fi
+  if cp -r "artifacts/$runtime" "$copy/pelko"; then
+    PELKO_GAME=$program timeout "$shard_limit" artifacts/bin/Pelko.Desktop.Tests/release/Pelko.Desktop.Tests \
+      "${tests[@]}" -noLogo -noColor >"$log" 2>&1 || status=$?
     echo "$status" >"$log.status"
     count_shard "$log"
   else
-    fail "copying the published build"
+    fail "copying the published $runtime build"
+  fi
+  if [[ $runtime == win-* ]]; then
+    "$wineserver" -k 2>/dev/null || true
+    unset WINEPREFIX
   fi
   rm -rf "$copy"
 }
@@ -138,12 +163,9 @@ wait
 for log in "$logs"/*.log; do
   count_shard "$log"
 done
-if [[ $(<"$logs/publish.status") == 0 ]]; then
-  play_published_build
-else
-  cat "$logs/publish.txt"
-  fail "publishing the Linux build"
-fi
+for runtime in "${published_builds[@]}"; do
+  play_published_build "$runtime"
+done
 play_routes
 play_routes --deaths
 play_routes --leeway 0.1

@@ -77,6 +77,9 @@ static class App
     static int Refuse(string sentence)
     {
         Console.Error.WriteLine(sentence);
+        // Started from its icon there, the game has no console to say it in.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            Sdl.ShowError("Pelko", sentence);
         return CommandLine.Failure;
     }
 }

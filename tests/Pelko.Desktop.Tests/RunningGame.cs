@@ -2,38 +2,50 @@ using System.Diagnostics;
 
 namespace Pelko.Desktop.Tests;
 
-/// <summary>The real executable, started as a player starts it: the one built beside the tests, or another.</summary>
+/// <summary>
+/// The real executable, started as a player starts it: the one built beside the tests, or another. A Windows build runs
+/// under Wine, in the prefix that the environment names.
+/// </summary>
 sealed class RunningGame : IDisposable
 {
     /// <summary>Names a published executable to start in place of the one beside the tests.</summary>
     public const string ProgramVariable = "PELKO_GAME";
 
+    const string Wine = "/usr/lib/wine/wine64";
+
     readonly Process m_process;
     readonly Task<string> m_errorOutput;
+    readonly string? m_displayName;
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
     {
-        var program = Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published
-            ? published
-            : Path.Combine(AppContext.BaseDirectory, "pelko");
-        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, .. options])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder },
-        };
+        m_displayName = display?.Name;
+        var start = IsUnderWine
+            ? Started(Wine, [Program, "--data-dir", WindowsPath(dataFolder), .. options])
+            : Started(Program, ["--data-dir", dataFolder, .. options]);
+        start.RedirectStandardError = true;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
         m_process = Process.Start(start)!;
         m_errorOutput = m_process.StandardError.ReadToEndAsync();
     }
+
+    public static bool IsUnderWine => Program.EndsWith(".exe", StringComparison.Ordinal);
+
+    static string Program => Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } published
+        ? published
+        : Path.Combine(AppContext.BaseDirectory, "pelko");
 
     public bool HasEnded => m_process.HasExited;
 
     public (int ExitCode, string ErrorOutput) AwaitEnd()
     {
-        Patience.Until(() => HasEnded && m_errorOutput.IsCompleted, "the game to end");
+        Patience.Until(() => HasEnded, "the game to end");
+        Patience.Until(() => m_errorOutput.IsCompleted, "the game's error output to close");
         return (m_process.ExitCode, m_errorOutput.Result);
     }
 
-    /// <summary>Asks the game to close, as logging out does.</summary>
+    /// <summary>Asks the game to close, as logging out does, or as the task manager does without forcing it.</summary>
     public int Close()
     {
         AskToClose();
@@ -42,7 +54,12 @@ sealed class RunningGame : IDisposable
 
     public void AskToClose()
     {
-        using var signal = Process.Start("sh", ["-c", $"kill {m_process.Id}"])!;
+        var ask = IsUnderWine
+            ? Started(Wine, ["taskkill", "/im", "pelko.exe"])
+            : Started("kill", [$"{m_process.Id}"]);
+        ask.RedirectStandardOutput = true;
+        using var signal = Process.Start(ask)!;
+        signal.StandardOutput.ReadToEnd();
         signal.WaitForExit();
     }
 
@@ -59,4 +76,12 @@ sealed class RunningGame : IDisposable
         m_process.WaitForExit(Patience.Limit);
         m_process.Dispose();
     }
+
+    ProcessStartInfo Started(string program, string[] arguments) => new(program, arguments)
+    {
+        Environment = { ["DISPLAY"] = m_displayName, ["WINEDEBUG"] = "-all" },
+    };
+
+    // Wine shows the whole file system as a drive of its own.
+    static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
 }

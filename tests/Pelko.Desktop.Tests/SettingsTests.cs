@@ -37,6 +37,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Empty(m_log);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720, 0, 0)]
+    [InlineData(1280, 720, 1232, 693, 8, 27)]
+    [InlineData(1366, 728, 1280, 720, 16, 8)]
+    [InlineData(600, 300, 485, 273, 8, 27)]
+    [InlineData(400, 250, 480, 270, 8, 27)]
+    public void The_first_window_and_its_frame_fit_the_free_screen(
+        int freeWidth, int freeHeight, int width, int height, int frameWidth, int frameHeight) =>
+        Assert.Equal(new(width, height), new WindowSettings().FittedTo(freeWidth, freeHeight, frameWidth, frameHeight));
+
     public void Dispose() => File.Delete(m_path);
 
     SettingsFile Open(string text)

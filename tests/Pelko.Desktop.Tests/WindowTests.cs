@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Pelko.Desktop.Tests;
 
@@ -11,11 +12,12 @@ public sealed class WindowTests : IDisposable
     string LogText => File.ReadAllText(Path.Combine(m_folder, "pelko.log"));
 
     [Fact]
-    public void The_window_shows_the_game_and_answers_a_click_and_a_key()
+    public void The_window_plays_a_level_pauses_goes_home_and_saves()
     {
         using var display = Display();
         using var game = new RunningGame(m_folder, display);
         var window = AwaitPicture(display, game);
+        var (left, top) = ClientOrigin(display, window);
         Patience.Until(ShowsHeart, "the first level");
         Assert.False(ShowsPanel());
 
@@ -28,11 +30,28 @@ public sealed class WindowTests : IDisposable
         display.Do("key Escape");
         Patience.Until(() => !ShowsPanel(), "the key to close the pause popup");
 
-        Assert.Equal(0, game.Close());
+        var ground = Ground();
+        display.Do("keydown Right");
+        Patience.Until(() => !Ground().SequenceEqual(ground), "the hero to run and the ground to scroll by");
+        display.Do("keyup Right");
+        display.Do("key Escape");
+        Patience.Until(ShowsPanel, "the key to open the pause popup");
+        display.Do("key h");
+        Patience.Until(ShowsHome, "the home screen and its daily gifts");
+
+        game.AskToClose();
+        var (exitCode, errorOutput) = game.AwaitEnd();
+        Assert.True(exitCode == 0, $"The game closed with {exitCode}: {errorOutput}");
         Assert.DoesNotContain("Error", LogText);
 
-        bool ShowsHeart() => display.ColorAt(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
-        bool ShowsPanel() => IsCream(display.ColorAt(395, 460)) && IsCream(display.ColorAt(885, 460));
+        // The home screen starts the countdown of its chest, and the game saves as it closes.
+        Assert.Contains("\"chest-start-time\"", File.ReadAllText(Path.Combine(m_folder, "prefs.json")));
+
+        Color At(int x, int y) => display.ColorAt(left + x, top + y);
+        bool ShowsHeart() => At(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
+        bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460));
+        bool ShowsHome() => At(880, 300) is { R: < 0.5f, G: > 0.75f, B: > 0.7f };
+        Color[] Ground() => [.. Enumerable.Range(0, 40).Select(step => At(200 + step * 20, 610))];
         static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
     }
 
@@ -93,13 +112,21 @@ public sealed class WindowTests : IDisposable
     static bool ShowsSky(VirtualDisplay display, int x) => Enumerable.Range(1, 30)
         .Select(step => display.ColorAt(x, step * 10)).Any(color => color.B > 0.7f && color.B > color.R + 0.2f);
 
-    /// <returns>The window's number.</returns>
+    // Wine frames a window itself where no window manager does.
+    static (int Left, int Top) ClientOrigin(VirtualDisplay display, string window)
+    {
+        var position = Regex.Match(display.Do($"getwindowgeometry {window}"), @"Position: (\d+),(\d+)");
+        return (int.Parse(position.Groups[1].Value), int.Parse(position.Groups[2].Value));
+    }
+
     static VirtualDisplay Display()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
-        return new(1280, 720);
+        // Wine frames the window itself, and the game fits the frame on the screen: room is left for it there.
+        return RunningGame.IsUnderWine ? new(1280 + 8, 720 + 27) : new(1280, 720);
     }
 
+    /// <returns>The window's number.</returns>
     static string AwaitPicture(VirtualDisplay display, RunningGame game)
     {
         Patience.Until(() => game.HasEnded || ShowsSky(display, x: 1000), "the first picture");

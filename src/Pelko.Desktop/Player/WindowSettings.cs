@@ -16,6 +16,21 @@ sealed record WindowSettings(int Width = 1280, int Height = 720, bool Fullscreen
             file.ReadFlag("fullscreen", first.Fullscreen));
     }
 
+    /// <summary>
+    /// The size whose window, with its frame, fits in the screen's free space, in the same proportions; never less than
+    /// the least size.
+    /// </summary>
+    public WindowSettings FittedTo(int freeWidth, int freeHeight, int frameWidth, int frameHeight)
+    {
+        var scale = Math.Min(1, Math.Min(
+            (double)(freeWidth - frameWidth) / Width, (double)(freeHeight - frameHeight) / Height));
+        return this with
+        {
+            Width = Math.Max(LeastWidth, (int)Math.Floor(Width * scale)),
+            Height = Math.Max(LeastHeight, (int)Math.Floor(Height * scale)),
+        };
+    }
+
     public void WriteTo(SettingsFile file)
     {
         file.Write("windowWidth", Math.Clamp(Width, LeastWidth, MostPixels));

@@ -66,6 +66,7 @@ sealed class GameWindow : Xna.Game
         m_input = new(Window, m_world.Input);
         Sdl.SetLeastSize(Window.Handle, WindowSettings.LeastWidth, WindowSettings.LeastHeight);
         ShowIcon();
+        FitOnScreen();
         FollowSize();
         if (!Launcher.Start())
             throw new InvalidDataException("its content is missing or damaged.");
@@ -155,6 +156,22 @@ sealed class GameWindow : Xna.Game
         var fill = m_graphics.IsFullScreen = Settings.Fullscreen;
         m_graphics.PreferredBackBufferWidth = fill ? display.Width : Math.Min(Settings.Width, display.Width);
         m_graphics.PreferredBackBufferHeight = fill ? display.Height : Math.Min(Settings.Height, display.Height);
+    }
+
+    // The frame is known only once the window is open, and the first size, with it, must not hang off a small screen.
+    void FitOnScreen()
+    {
+        var (free, top, left, bottom, right) = Sdl.Surroundings(Window.Handle);
+        if (Settings.Fullscreen || free.Width <= 0 || free.Height <= 0)
+            return;
+        var fitted = Settings.FittedTo(free.Width, free.Height, left + right, top + bottom);
+        if (fitted == Settings)
+            return;
+        Settings = fitted;
+        ChooseSize();
+        m_graphics.ApplyChanges();
+        Sdl.SetPosition(Window.Handle, free.X + left + (free.Width - left - right - Settings.Width) / 2,
+            free.Y + top + (free.Height - top - bottom - Settings.Height) / 2);
     }
 
     void ShowIcon()

@@ -8,12 +8,16 @@ static class Sdl
     const string Library = "SDL2";
     const uint MinimisedFlag = 0x40;
     const uint RgbaBytes = 0x16762004;
+    const uint ErrorBoxFlag = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint unused, in SdlEvent happening);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Rectangle(int X, int Y, int Width, int Height);
 
     static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll"
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
@@ -29,6 +33,20 @@ static class Sdl
         // Only there does the off-screen driver come with a way to draw; elsewhere a hidden window serves.
         if (OperatingSystem.IsLinux())
             SetHint("SDL_VIDEODRIVER", "offscreen");
+    }
+
+    /// <summary>Shows the message in a box of the system's own until the player closes it. It needs no window.</summary>
+    public static void ShowError(string title, string message) => ShowMessageBox(ErrorBoxFlag, title, message, 0);
+
+    /// <summary>The free space of the window's screen, less such bars as the task bar, and the frame's thickness on
+    /// each side; a frame that the system does not tell of counts as none.</summary>
+    public static (Rectangle Free, int Top, int Left, int Bottom, int Right) Surroundings(nint window)
+    {
+        if (UsableBounds(WindowDisplay(window), out var free) != 0)
+            free = default;
+        if (BordersSize(window, out var top, out var left, out var bottom, out var right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        return (free, top, left, bottom, right);
     }
 
     public static bool IsMinimised(nint window) => (WindowFlags(window) & MinimisedFlag) != 0;
@@ -69,6 +87,22 @@ static class Sdl
     /// <summary>An OpenGL function of the current context; none when the driver lacks it.</summary>
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     public static extern nint GlFunction([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static extern void SetPosition(nint window, int x, int y);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    static extern int WindowDisplay(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    static extern int UsableBounds(int display, out Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    static extern int BordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     static extern nint PreferredLocales();

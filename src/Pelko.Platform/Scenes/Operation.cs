@@ -77,10 +77,9 @@ public sealed class Operation
             return;
         try
         {
-            object?[]? arguments = method.GetParameters() is [{ ParameterType: var wanted }]
-                ? [argument is string text ? ReadArgument(text, wanted) : argument]
-                : null;
-            method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            if (argument is string text && method.GetParameters() is [{ ParameterType: var wanted }])
+                argument = ReadArgument(text, wanted);
+            Compiled.Call(method)(receiver, argument);
         }
         catch (Exception exception)
         {

@@ -29,7 +29,7 @@ sealed class SettingCopier
         null or ValueType or string or IAsset => value,
         Entity entity => m_copies.GetValueOrDefault(entity, entity),
         Array array => CopyItems((IList)array.Clone()),
-        IList list => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list => CopyInto((IList)Activator.CreateInstance(list.GetType())!, list),
         IDictionary map => CopyEntries(map),
         _ when SettingField.Of(value.GetType()).Length > 0 =>
             CopyFields(value, Activator.CreateInstance(value.GetType(), nonPublic: true)!),
@@ -41,6 +41,13 @@ sealed class SettingCopier
         var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
         foreach (DictionaryEntry entry in map)
             copy[entry.Key] = CopyValue(entry.Value);
+        return copy;
+    }
+
+    IList CopyInto(IList copy, IList items)
+    {
+        foreach (var item in items)
+            copy.Add(CopyValue(item));
         return copy;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Pelko.Tools.Packaging;
 
 namespace Pelko.Tools.Verbs;
 
@@ -23,16 +24,41 @@ sealed partial class PublishVerb : Verb
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
 
-        string[] arguments =
+        List<string> arguments =
         [
             "publish", Repository.PathOf("src/Pelko.Desktop"), "-c", "Release", "-r", runtime, "-o", folder,
             "--self-contained", "-p:PublishReadyToRun=true", "-v", "quiet", "--nologo",
         ];
+        byte[]? icns = null;
+        if (runtime.StartsWith("win-", StringComparison.Ordinal))
+            arguments.Add($"-p:ApplicationIcon={WriteIco()}");
+        else if (runtime.StartsWith("osx-", StringComparison.Ordinal))
+            icns = IconFiles.Icns(AppIcon.Draw(WorkingContent.Compile(), IconFiles.IcnsSides));
+
         using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         Console.Error.Write(build.StandardOutput.ReadToEnd());
         build.WaitForExit();
-        if (build.ExitCode == 0)
+        if (build.ExitCode != 0)
+            return false;
+        if (icns is null)
+        {
             Console.WriteLine(folder);
-        return build.ExitCode == 0;
+            return true;
+        }
+
+        var version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
+        var bundle = MacBundle.Make(folder, Launcher.ApplicationIdentifier, version, icns);
+        var zip = Repository.PathOf($"artifacts/Pelko-{version}-{runtime}.zip");
+        MacBundle.Zip(bundle, zip);
+        Console.WriteLine(zip);
+        return true;
+    }
+
+    static string WriteIco()
+    {
+        var path = Repository.PathOf("artifacts/icons/pelko.ico");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, IconFiles.Ico(AppIcon.Draw(WorkingContent.Compile(), IconFiles.IcoSides)));
+        return path;
     }
 }

@@ -63,13 +63,38 @@ public sealed class SceneObjectTests : TestWorld
         holder.Owner.Send("Hit", "unwanted");
         holder.Owner.Send("Missing");
         new Operation { Target = holder.Owner, Call = "HitHard", With = "10" }.Invoke(argument: 500);
+        holder.Owner.Send("HitHard");
+        holder.Owner.Send("Double");
+        holder.Owner.Send("Spend", 4);
         holder.Owner.SetActive(false);
         holder.Owner.Send("Hit");
 
-        Assert.Equal(11, holder.Hits);
+        Assert.Equal(18, holder.Hits);
     }
 
-    sealed class Holder : Component
+    [Fact]
+    public void An_operation_given_the_wrong_kind_of_argument_is_logged_and_the_game_goes_on()
+    {
+        var holder = SceneObject.Create("a").Add<Holder>();
+
+        holder.Owner.Send("HitHard", 2.5f);
+        holder.Owner.Send("Hit");
+
+        Assert.Equal(1, holder.Hits);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    abstract class Counter : Component
+    {
+        public int Hits { get; set; }
+
+        protected virtual void Double() => Hits = -1;
+
+        int Spend(int hits) => Hits -= hits;
+    }
+
+    sealed class Holder : Counter
     {
         [Setting] public List<SceneObject> Links { get; init; } = [];
         [Setting] public Operation Call { get; init; } = new();
@@ -77,10 +102,10 @@ public sealed class SceneObjectTests : TestWorld
         [Setting] public float Speed { get; init; }
         [Setting] public Vector2 Aim { get; set; }
 
-        public int Hits { get; set; }
-
         void Hit() => Hits++;
 
         void HitHard(int hits) => Hits += hits;
+
+        protected override void Double() => Hits *= 2;
     }
 }

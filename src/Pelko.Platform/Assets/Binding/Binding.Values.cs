@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Pelko.Platform.Assets;
@@ -6,6 +7,9 @@ namespace Pelko.Platform.Assets;
 sealed partial class Binding
 {
     const string EveryLayer = "all";
+
+    // Bound once for each type rather than invoked through reflection, which makes code at each call and drops it.
+    static readonly ConcurrentDictionary<Type, Func<DataNode, DataNode>> s_expanders = new();
 
     static readonly Dictionary<Type, Func<DataNode, object>> s_plainValues = new()
     {
@@ -50,14 +54,22 @@ sealed partial class Binding
         if (shape == typeof(Nullable<>))
             return Read(inner, node);
         if (shape == typeof(AssetRef<>))
-            return Activator.CreateInstance(type, ReadKey(inner, node));
+            return Compiled.Constructor(type.GetConstructor([typeof(string)])!)(ReadKey(inner, node));
         if (shape == typeof(List<>))
-            return Activator.CreateInstance(type, [ReadArray(inner, node)]);
+            return ReadList(type, inner, node);
         if (shape == typeof(IReadOnlyList<>))
             return ReadArray(inner, node);
         if (shape == typeof(Dictionary<,>) || shape == typeof(IReadOnlyDictionary<,>))
             return ReadMap(type.GetGenericArguments()[0], inner, node);
         return ReadRecord(type, node);
+    }
+
+    IList ReadList(Type type, Type itemType, DataNode node)
+    {
+        var list = (IList)Create(type);
+        foreach (var item in ReadArray(itemType, node))
+            list.Add(item);
+        return list;
     }
 
     Array ReadArray(Type itemType, DataNode node)
@@ -95,8 +107,9 @@ sealed partial class Binding
     {
         if (node.IsMap || !type.IsAssignableTo(typeof(IShortForm)))
             return node;
-        var expand = type.GetInterfaceMap(typeof(IShortForm)).TargetMethods[0];
-        return ((DataNode)expand.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null)!).At(node.Place);
+        var expand = s_expanders.GetOrAdd(type, static type =>
+            type.GetInterfaceMap(typeof(IShortForm)).TargetMethods[0].CreateDelegate<Func<DataNode, DataNode>>());
+        return expand(node).At(node.Place);
     }
 
     static object ReadWholeNumber(Type type, DataNode node)
