@@ -38,16 +38,19 @@ public sealed class WindowTests : IDisposable
         Patience.Until(ShowsPanel, "the key to open the pause popup");
         display.Do("key h");
         Patience.Until(ShowsHome, "the home screen and its daily gifts");
+        // The daily gifts can show a frame or two before the home screen starts its chest's countdown and saves it.
+        Patience.Until(HoldsChestCountdown, "the home screen to save its chest's countdown");
 
         game.AskToClose();
         var (exitCode, errorOutput) = game.AwaitEnd();
         Assert.True(exitCode == 0, $"The game closed with {exitCode}: {errorOutput}");
         Assert.DoesNotContain("Error", LogText);
 
-        // The home screen starts the countdown of its chest, and the game saves as it closes.
-        Assert.Contains("\"chest-start-time\"", File.ReadAllText(Path.Combine(m_folder, "prefs.json")));
+        // Closing keeps what was saved.
+        Assert.True(HoldsChestCountdown());
 
         Color At(int x, int y) => display.ColorAt(left + x, top + y);
+        bool HoldsChestCountdown() => File.ReadAllText(Path.Combine(m_folder, "prefs.json")).Contains("\"chest-start-time\"");
         bool ShowsHeart() => At(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
         bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460));
         bool ShowsHome() => At(880, 300) is { R: < 0.5f, G: > 0.75f, B: > 0.7f };
