@@ -16,7 +16,7 @@ static class App
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, bool fullscreen, bool mute)
     {
-        NativeHeap.MapLargeBlocks();
+        NativeHeap.SettleThresholds();
         if (!Sdl.HasDisplay())
             return Refuse("Pelko needs a display to open its window on, and found none.");
 

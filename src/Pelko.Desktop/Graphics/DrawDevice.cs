@@ -23,8 +23,11 @@ sealed class DrawDevice(GraphicsDevice device) : IDisposable
         var (width, height) = ((int)list.Size.X, (int)list.Size.Y);
         var background = list.Background;
         device.Viewport = new(0, 0, width, height);
-        device.Clear(ClearOptions.Target | ClearOptions.Stencil,
-            new Xna.Vector4(background.R, background.G, background.B, 1) * background.A, depth: 1, stencil: 0);
+        if (Clearing(list) is { } clearing and not 0)
+        {
+            device.Clear(clearing,
+                new Xna.Vector4(background.R, background.G, background.B, 1) * background.A, depth: 1, stencil: 0);
+        }
         if (!list.Batches.IsEmpty)
         {
             m_paint.Projection = m_cutOut.Projection =
@@ -35,6 +38,15 @@ sealed class DrawDevice(GraphicsDevice device) : IDisposable
                 Draw(batch);
         }
         m_pages.EndFrame();
+    }
+
+    // On a software driver a clear costs as much as a shape over the whole window. Depth goes with the stencil, which
+    // shares its buffer: clearing both at once is a plain fill, and no batch tests depth.
+    ClearOptions Clearing(DrawList list)
+    {
+        var isCovered = list.IsCovered && m_pages.Use(list.Batches[0].State.Page) is not null;
+        return (isCovered ? 0 : ClearOptions.Target)
+            | (list.UsesStencil ? ClearOptions.Stencil | ClearOptions.DepthBuffer : 0);
     }
 
     /// <summary>Draws into a picture in place of the window.</summary>

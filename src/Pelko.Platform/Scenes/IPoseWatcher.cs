@@ -9,6 +9,9 @@ interface IPoseWatcher
     /// </summary>
     void OnMoved();
 
+    /// <summary>The object's own pose, against its parent, has been set to a new value.</summary>
+    void OnShifted() { }
+
     /// <summary>The object or one of its ancestors has a new parent.</summary>
     void OnReparented() { }
 

@@ -95,6 +95,7 @@ public sealed partial class SceneObject
         if (part.Equals(value))
             return;
         part = value;
+        NotifyWatchers(static watcher => watcher.OnShifted());
         MarkMoved();
     }
 

@@ -14,6 +14,22 @@ sealed class UiSystem
 
     public ButtonKeys Keys { get; } = new();
 
+    /// <summary>
+    /// Counts the changes to what the pointer can meet: a widget that is placed, sized, shown, hidden or reordered, or a
+    /// part of one that starts or stops blocking. A canvas that follows its camera changes nothing.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    public static void NoteChange() => World.Current.Ui.Changes++;
+
+    /// <summary>Sets a field of a part of a widget; until the part has been created, that is no change yet.</summary>
+    public static void Change<T>(Component part, ref T field, T value)
+    {
+        field = value;
+        if (part.IsCreated)
+            NoteChange();
+    }
+
     public void DispatchInput()
     {
         Pointer.Dispatch();

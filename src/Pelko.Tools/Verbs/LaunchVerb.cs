@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pelko.Tools.Launches;
 
 namespace Pelko.Tools.Verbs;
 
@@ -9,6 +10,8 @@ sealed class LaunchVerb : Verb
     const double LaunchBudgetSeconds = 2;
     const double ResidentBudgetMiB = 230;
     const double DiskBudgetMB = 130;
+    const double SettleSeconds = 1;
+    const double StandSeconds = 4;
     const double PlaySeconds = 8;
     const double PauseSeconds = 1;
     const double HomeSeconds = 6;
@@ -65,47 +68,48 @@ sealed class LaunchVerb : Verb
             },
         };
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
+        using var trace = new SystemCallTrace(start);
+        var (tracer, game) = (trace.Tracer, trace.ProgramId);
+        var errors = tracer.StandardError.ReadToEndAsync();
         var peak = 0L;
-        try
+        while (!ShowsFirstLevel(display))
         {
-            while (!ShowsFirstLevel(display))
-            {
-                if (game.HasExited || clock.Elapsed > s_patience)
-                    throw new ToolException($"The first level did not show within {s_patience.TotalSeconds} s.");
-                peak = Math.Max(peak, ResidentBytes(game.Id));
-                Thread.Sleep(s_poll);
-            }
-            var launch = clock.Elapsed.TotalSeconds;
-
-            // Run along the level for a while, and jump now and then.
-            display.Do("keydown Right");
-            Sample(PlaySeconds, every: "key space");
-            display.Do("keyup Right");
-            var resident = ResidentBytes(game.Id);
-
-            // Then go home by the pause popup, and look round the home screen.
-            display.Do("key Escape");
-            Sample(PauseSeconds, every: null);
-            display.Do("key h");
-            Sample(HomeSeconds, every: null);
-            var home = ResidentBytes(game.Id);
-
-            using (Process.Start("kill", [$"{game.Id}"]))
-                if (!game.WaitForExit(s_patience))
-                    throw new ToolException("The game did not close when asked to.");
-            if (game.ExitCode != 0)
-                Console.Error.Write(errors.Result);
-            return new(
-                Math.Round(launch, 2), MiB(resident), MiB(home), MiB(Math.Max(peak, Math.Max(resident, home))), 0,
-                game.ExitCode);
+            if (tracer.HasExited || clock.Elapsed > s_patience)
+                throw new ToolException($"The first level did not show within {s_patience.TotalSeconds} s.");
+            peak = Math.Max(peak, ResidentBytes(game));
+            Thread.Sleep(s_poll);
         }
-        finally
-        {
-            if (!game.HasExited)
-                game.Kill();
-        }
+        var launch = clock.Elapsed.TotalSeconds;
+
+        // Stand once the level has settled, then run along it for a while, and jump now and then.
+        Sample(SettleSeconds, every: null);
+        var standing = ThreadUsage.Read(game);
+        Sample(StandSeconds, every: null);
+        var running = ThreadUsage.Read(game);
+        display.Do("keydown Right");
+        Sample(PlaySeconds, every: "key space");
+        display.Do("keyup Right");
+        var ran = ThreadUsage.Read(game);
+        var resident = ResidentBytes(game);
+
+        // Then go home by the pause popup, and look round the home screen.
+        display.Do("key Escape");
+        Sample(PauseSeconds, every: null);
+        display.Do("key h");
+        Sample(HomeSeconds, every: null);
+        var home = ResidentBytes(game);
+
+        using (Process.Start("kill", [$"{game}"]))
+            if (!tracer.WaitForExit(s_patience))
+                throw new ToolException("The game did not close when asked to.");
+        if (tracer.ExitCode != 0)
+            Console.Error.Write(errors.Result);
+        return new(
+            Math.Round(launch, 2), MiB(resident), MiB(home), MiB(Math.Max(peak, Math.Max(resident, home))), 0,
+            tracer.ExitCode, Frames(standing, running), Frames(running, ran));
+
+        WindowFrames Frames(ThreadUsage from, ThreadUsage to) =>
+            WindowFrames.Between(from, to, trace.Count(from.Time, to.Time));
 
         // Watches the resident memory for a while, pressing a key once a second.
         void Sample(double seconds, string? every)
@@ -113,7 +117,7 @@ sealed class LaunchVerb : Verb
             var watch = Stopwatch.StartNew();
             while (watch.Elapsed.TotalSeconds < seconds)
             {
-                peak = Math.Max(peak, ResidentBytes(game.Id));
+                peak = Math.Max(peak, ResidentBytes(game));
                 if (every is not null && watch.ElapsedMilliseconds % 1000 < 20)
                     display.Do(every);
                 Thread.Sleep(s_poll);
@@ -143,5 +147,5 @@ sealed class LaunchVerb : Verb
 
     sealed record LaunchReport(
         double LaunchSeconds, double ResidentMiB, double HomeResidentMiB, double PeakResidentMiB, double DiskMB,
-        int ExitCode);
+        int ExitCode, WindowFrames Standing, WindowFrames Running);
 }

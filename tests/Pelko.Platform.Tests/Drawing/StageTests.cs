@@ -68,6 +68,44 @@ public sealed class StageTests : DrawingWorld
     }
 
     [Fact]
+    public void An_opaque_backdrop_covers_the_window_and_shares_the_batch_of_the_first_page()
+    {
+        Place("a");
+        Camera.Background = new(0.2f, 0.4f, 0.6f, 1);
+        Assert.Equal(["a"], Draw().Batches.ToArray().Select(batch => batch.State.Page));
+        Assert.Equal(6 * 2, Draw().Indices.Length);
+        Assert.True(Draw().IsCovered);
+
+        Camera.Background = new(0.2f, 0.4f, 0.6f, 0.5f);
+        Assert.False(Draw().IsCovered);
+        Assert.False(Draw().UsesStencil);
+    }
+
+    [Fact]
+    public void Text_drawn_again_follows_its_object_its_colour_and_its_words()
+    {
+        World.Stage.Lettering = new()
+        {
+            Cuts = [new() { TexelsPerEm = 1000, Outlines = Glyphs("o"), Fills = Glyphs("f") }],
+        };
+        var text = SceneObject.Create("text").Add(new WorldText { Text = "ab" });
+        var first = Draw().Vertices.ToArray();
+        Assert.Equal(["o", "f"], Draw().Batches.ToArray().Select(batch => batch.State.Page));
+        Assert.Equal(first, Draw().Vertices.ToArray());
+
+        text.Owner.Position = new(1, 0);
+        Assert.Equal(first.Select(vertex => vertex.Position + new Vector2(100, 0)), Positions());
+        text.Color = Color.Clear;
+        Assert.Empty(Draw().Vertices.ToArray());
+        (text.Color, text.Text) = (Color.White, "abc");
+        Assert.Equal(2 * 3 * 4, Draw().Vertices.Length);
+
+        IEnumerable<Vector2> Positions() => Draw().Vertices.ToArray().Select(vertex => vertex.Position);
+
+        static Sprite[] Glyphs(string page) => [.. Enumerable.Repeat(Square(page), Lettering.GlyphCount)];
+    }
+
+    [Fact]
     public void A_mask_in_a_group_acts_on_that_group_alone()
     {
         var pool = SceneObject.Create("pool");
@@ -79,6 +117,7 @@ public sealed class StageTests : DrawingWorld
         Assert.Equal(
             [("mask", Stencil.Write, 1), ("fish", Stencil.Inside, 1), ("hero", Stencil.Outside, 2)],
             Draw().Batches.ToArray().Select(each => (each.State.Page, each.State.Stencil, each.State.StencilValue)));
+        Assert.True(Draw().UsesStencil);
     }
 
     [Fact]

@@ -30,6 +30,43 @@ public sealed class ControlTests : UiWorld
         Assert.Equal(reached ? 2 : 0, m_clicks);
     }
 
+    [Theory]
+    [InlineData("moved off", false)]
+    [InlineData("shrunk", false)]
+    [InlineData("hidden", false)]
+    [InlineData("disabled", false)]
+    [InlineData("in a group that lets the pointer through", false)]
+    [InlineData("let through by its group", false)]
+    [InlineData("followed by its canvas as the camera moves", true)]
+    [InlineData("moved off and back", true)]
+    public void A_still_pointer_meets_what_comes_and_goes_under_it(string change, bool isOver)
+    {
+        var group = m_button.Owner.Add<OpacityGroup>();
+        World.Input.MovePointer(Screen.Size / 2 + new Vector2(100 * Canvas.ScaleFactor, 0));
+        RunFrames(1);
+        Assert.True(UiPointer.IsOverUi);
+
+        var owner = m_button.Owner;
+        Action[] steps = change switch
+        {
+            "moved off" => [() => owner.LocalPosition = new(900, 0)],
+            "shrunk" => [() => m_button.Widget.ExtraSize = new(100, 100)],
+            "hidden" => [() => owner.SetActive(false)],
+            "disabled" => [() => m_button.Enabled = false],
+            "in a group that lets the pointer through" =>
+                [() => group.Destroy(), () => owner.Add(new OpacityGroup { Blocks = false })],
+            "let through by its group" => [() => group.Blocks = false],
+            "followed by its canvas as the camera moves" => [() => Camera.Position += new Vector2(40, 3)],
+            _ => [() => owner.LocalPosition = new(900, 0), () => owner.LocalPosition = Vector2.Zero],
+        };
+        foreach (var step in steps)
+        {
+            step();
+            RunFrames(2);
+        }
+        Assert.Equal(isOver, UiPointer.IsOverUi);
+    }
+
     [Fact]
     public void A_press_that_slides_off_is_no_click()
     {

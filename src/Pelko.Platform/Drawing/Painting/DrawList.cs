@@ -4,7 +4,8 @@ namespace Pelko.Platform.Drawing;
 
 /// <summary>
 /// One frame as a device needs it: clear to the background and a stencil of 0, then draw the batches in order.
-/// Keep one list and fill it again each frame.
+/// Where the first batch covers the window, the colour need not be cleared, and where no batch uses the stencil,
+/// neither need it. Keep one list and fill it again each frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -19,6 +20,12 @@ public sealed class DrawList
 
     public Color Background { get; internal set; }
 
+    /// <summary>The first batch begins with an opaque shape over the whole window.</summary>
+    public bool IsCovered { get; internal set; }
+
+    /// <summary>Some batch stores a mask in the stencil or is drawn through one.</summary>
+    public bool UsesStencil { get; private set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(m_indices);
@@ -29,6 +36,7 @@ public sealed class DrawList
     {
         Size = size;
         Background = Color.Black;
+        IsCovered = UsesStencil = false;
         m_vertices.Clear();
         m_indices.Clear();
         m_batches.Clear();
@@ -62,17 +70,23 @@ public sealed class DrawList
         {
             m_batches.Add(new(m_states[batch], m_indices.Count, m_indicesByBatch[batch].Count));
             m_indices.AddRange(m_indicesByBatch[batch]);
+            UsesStencil |= m_states[batch].Stencil != Stencil.Ignore;
         }
     }
 
     int BatchFor(in DrawState state, int earliest)
     {
+        // Every page has a white corner for plain colours, so a batch of them alone takes the page of the next shape.
         var states = CollectionsMarshal.AsSpan(m_states);
         for (var batch = earliest; batch < states.Length; batch++)
         {
-            // Every page has a white corner for plain colours.
             if (states[batch] == (state.Page is null ? state with { Page = states[batch].Page } : state))
                 return batch;
+            if (states[batch].Page is null && states[batch] == state with { Page = null })
+            {
+                states[batch] = state;
+                return batch;
+            }
         }
         m_states.Add(state);
         if (m_indicesByBatch.Count < m_states.Count)

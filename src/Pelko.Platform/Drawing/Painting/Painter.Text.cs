@@ -9,6 +9,27 @@ public sealed partial class Painter
         var cut = Lettering.Current.CutFor(windowPixelsPerEm);
         if (cut is null)
             return;
+        var painted = layout.Painted;
+        var source = new PaintedText.Source(
+            layout.Version, m_toWindow, Tint, color, outline, cut, StateFor(null), Additive);
+        if (!painted.Shows(source))
+        {
+            painted.Begin(source);
+            m_recording = painted;
+            try
+            {
+                Glyphs(layout, cut, color, outline);
+            }
+            finally
+            {
+                m_recording = null;
+            }
+        }
+        painted.AddTo(m_list);
+    }
+
+    void Glyphs(TextLayout layout, LetteringCut cut, Color color, Color outline)
+    {
         var tint = Tint;
         // The outline lies under the whole letter, so it fades faster, or it would muddy the colour.
         Tint = tint * outline.WithAlpha(outline.A * color.A * (color.A * tint.A));

@@ -12,6 +12,7 @@ public sealed partial class Painter
     Matrix3x2 m_toWindow;
     Vertex[] m_scratch = [];
     int m_stencilValue;
+    PaintedText? m_recording;
 
     internal Painter() { }
 
@@ -91,7 +92,10 @@ public sealed partial class Painter
             Corner(area.Min, color, from), Corner(new(area.Max.X, area.Min.Y), color, new(to.X, from.Y)),
             Corner(area.Max, color, to), Corner(new(area.Min.X, area.Max.Y), color, new(from.X, to.Y)),
         ];
-        m_list.Add(StateFor(sprite.Page), corners, QuadTriangles);
+        if (m_recording is { } recording)
+            recording.Add(StateFor(sprite.Page), corners);
+        else
+            m_list.Add(StateFor(sprite.Page), corners, QuadTriangles);
     }
 
     internal void Begin(DrawList list)

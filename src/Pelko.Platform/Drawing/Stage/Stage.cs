@@ -14,18 +14,21 @@ sealed class Stage(CameraStack cameras)
 
     public List<ScreenRenderer> Screens { get; } = [];
 
-    public Lettering Lettering => field ??= AssetStore.Find<Lettering>(Lettering.Key) ?? new();
+    public Lettering Lettering { get => field ??= AssetStore.Find<Lettering>(Lettering.Key) ?? new(); set; }
 
     public long NextArrival() => ++m_arrivals;
 
     public void Draw(DrawList list, Vector2 size)
     {
         Begin(list, size);
+        var isFirst = true;
         foreach (var camera in cameras.BackToFront())
         {
             var view = camera.View with { ScreenSize = size };
             if (camera.Background.A > 0)
                 PaintBackground(view, camera.Background);
+            list.IsCovered |= isFirst && camera.Background.A >= 1;
+            isFirst = false;
             Index.Find(view.Bounds, camera.Layers, m_inView);
             foreach (var screen in Screens)
             {

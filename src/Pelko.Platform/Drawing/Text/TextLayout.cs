@@ -28,6 +28,12 @@ public sealed class TextLayout
 
     public int LineCount => m_lines.Count;
 
+    /// <summary>Counts the times that the text has been set anew.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>What the painter drew of it last.</summary>
+    internal PaintedText Painted => field ??= new();
+
     internal ReadOnlySpan<(int Glyph, Vector2 Origin)> Glyphs => CollectionsMarshal.AsSpan(m_glyphs);
 
     float WidthInEms => m_box.Size.X / Em + Slack;
@@ -43,6 +49,7 @@ public sealed class TextLayout
         if (text == m_text && style == m_style && box == m_box)
             return this;
         (m_text, m_style, m_box, Em) = (text, style, box, style.Size);
+        Version++;
         var wordsAreWhole = BreakLines();
         while (style.Fit == TextFit.Shrink && Em > style.Size * SmallestShare && !(wordsAreWhole && Fits()))
         {

@@ -15,7 +15,7 @@ public abstract class Graphic : WidgetPart, ITinted
     [Setting] public bool Additive { get; set; }
 
     /// <summary>The pointer stops at the rectangle, however transparent it is drawn.</summary>
-    [Setting] public bool Blocks { get; set; }
+    [Setting] public bool Blocks { get; set => UiSystem.Change(this, ref field, value); }
 
     public float Alpha
     {

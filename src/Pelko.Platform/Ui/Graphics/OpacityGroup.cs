@@ -9,7 +9,7 @@ public sealed class OpacityGroup : Component, IFading, ILookChanger
     [Setting] public bool Interactable { get; set; } = true;
 
     /// <summary>When false, the pointer goes through everything below.</summary>
-    [Setting] public bool Blocks { get; set; } = true;
+    [Setting] public bool Blocks { get; set => UiSystem.Change(this, ref field, value); } = true;
 
     internal OpacityGroup? Outer => UiTree.Above<OpacityGroup>(Owner);
 
@@ -20,6 +20,8 @@ public sealed class OpacityGroup : Component, IFading, ILookChanger
             group = group.Outer;
         return group is null;
     }
+
+    internal override void OnLiveChanged() => UiSystem.NoteChange();
 
     Look ILookChanger.Change(Look look) => look with { Tint = look.Tint.WithAlpha(look.Tint.A * Alpha) };
 }

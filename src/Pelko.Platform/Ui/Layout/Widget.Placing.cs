@@ -68,6 +68,8 @@ public sealed partial class Widget
         JoinLayout();
         if (!resized)
             return;
+        if (IsCreated)
+            UiSystem.NoteChange();
         m_layout?.Invalidate();
         Get<WidgetLayout>()?.Invalidate();
         PlaceBelow(Owner);

@@ -15,7 +15,7 @@ public sealed partial class Widget : Component, IPoseWatcher
     [Setting] float[] m_margin = [];
 
     /// <summary>What lies below is drawn, and meets the pointer, only inside this rectangle.</summary>
-    [Setting] public bool Clips { get; set; }
+    [Setting] public bool Clips { get; set => UiSystem.Change(this, ref field, value); }
 
     /// <summary>The parent's layout leaves it where it is.</summary>
     [Setting] public bool Floats { get; set; }
@@ -88,15 +88,35 @@ public sealed partial class Widget : Component, IPoseWatcher
     {
         Place();
         m_layout?.Invalidate();
+        UiSystem.NoteChange();
     }
 
-    protected override void OnDisable() => m_layout?.Invalidate();
+    protected override void OnDisable()
+    {
+        m_layout?.Invalidate();
+        UiSystem.NoteChange();
+    }
 
     protected override void OnDestroy() => Owner.Unwatch(this);
 
     void IPoseWatcher.OnMoved() { }
 
-    void IPoseWatcher.OnReparented() => Place();
+    // The pointer meets a canvas where it lies on the screen, which is followed apart.
+    void IPoseWatcher.OnShifted()
+    {
+        if (Owner.Get<ICanvas>() is null)
+            UiSystem.NoteChange();
+    }
 
-    void IPoseWatcher.OnReordered() => m_layout?.Invalidate();
+    void IPoseWatcher.OnReparented()
+    {
+        Place();
+        UiSystem.NoteChange();
+    }
+
+    void IPoseWatcher.OnReordered()
+    {
+        m_layout?.Invalidate();
+        UiSystem.NoteChange();
+    }
 }

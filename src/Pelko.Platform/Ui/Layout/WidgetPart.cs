@@ -6,4 +6,7 @@ public abstract class WidgetPart : Component
     public Widget Widget => field ??= UiTree.WidgetOf(Owner);
 
     protected override void OnCreate() => _ = Widget;
+
+    // A graphic, control or scroller on a live object may stop the pointer.
+    internal override void OnLiveChanged() => UiSystem.NoteChange();
 }

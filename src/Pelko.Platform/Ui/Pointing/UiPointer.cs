@@ -13,6 +13,7 @@ public sealed class UiPointer
     SceneObject? m_mayDrag;
     Control? m_hovered;
     Vector2 m_pressPoint;
+    readonly PointerAim m_aim = new();
 
     /// <summary>Whether a widget blocks the pointer in this frame.</summary>
     public static bool IsOverUi => World.Current.Ui.Pointer.m_hit is not null;
@@ -42,7 +43,8 @@ public sealed class UiPointer
     internal void Dispatch()
     {
         var point = Pointer.Position;
-        m_hit = HitTest.At(point);
+        if (m_aim.HasChanged(point) || Pointer.WasPressed || Pointer.IsHeld || Pointer.WasReleased || Pointer.Wheel != 0)
+            m_hit = HitTest.At(point);
         Hover(Listeners<Control>.Nearest(m_hit)?.Get<Control>());
         Touch(Pointer.IsHeld && m_dragged.Owner is null ? Listeners<ITouchListener>.Nearest(m_hit) : null);
         if (Pointer.WasPressed)
