@@ -17,6 +17,7 @@ static class App
     public static int Run(string dataFolder, bool fullscreen, bool mute)
     {
         NativeHeap.SettleThresholds();
+        ControllerLibrary.Hold();
         if (!Sdl.HasDisplay())
             return Refuse("Pelko needs a display to open its window on, and found none.");
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Pelko.Desktop.Tests;
 
@@ -14,7 +15,8 @@ sealed class RunningGame : IDisposable
     const string Wine = "/usr/lib/wine/wine64";
 
     readonly Process m_process;
-    readonly Task<string> m_errorOutput;
+    readonly StringBuilder m_errorText = new();
+    readonly Task m_errorClosed;
     readonly string? m_displayName;
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
@@ -27,7 +29,7 @@ sealed class RunningGame : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
         m_process = Process.Start(start)!;
-        m_errorOutput = m_process.StandardError.ReadToEndAsync();
+        m_errorClosed = CopyErrorOutput(m_process.StandardError);
     }
 
     public static bool IsUnderWine => Program.EndsWith(".exe", StringComparison.Ordinal);
@@ -41,8 +43,19 @@ sealed class RunningGame : IDisposable
     public (int ExitCode, string ErrorOutput) AwaitEnd()
     {
         Patience.Until(() => HasEnded, "the game to end");
-        Patience.Until(() => m_errorOutput.IsCompleted, "the game's error output to close");
-        return (m_process.ExitCode, m_errorOutput.Result);
+        // A process that the game started, such as the system's crash reporter, would hold it open.
+        if (!m_errorClosed.Wait(Patience.Limit))
+            Assert.Fail($"Waited in vain for the game's error output to close. It said: {ErrorText}");
+        return (m_process.ExitCode, ErrorText);
+    }
+
+    string ErrorText
+    {
+        get
+        {
+            lock (m_errorText)
+                return m_errorText.ToString();
+        }
     }
 
     /// <summary>Asks the game to close, as logging out does, or as the task manager does without forcing it.</summary>
@@ -75,6 +88,17 @@ sealed class RunningGame : IDisposable
         m_process.Kill();
         m_process.WaitForExit(Patience.Limit);
         m_process.Dispose();
+    }
+
+    async Task CopyErrorOutput(StreamReader output)
+    {
+        var buffer = new char[4096];
+        int count;
+        while ((count = await output.ReadAsync(buffer)) > 0)
+        {
+            lock (m_errorText)
+                m_errorText.Append(buffer, 0, count);
+        }
     }
 
     ProcessStartInfo Started(string program, string[] arguments) => new(program, arguments)

@@ -12,7 +12,6 @@ public sealed partial class GamePlayScene : Component
     const float BannerStepSeconds = 0.25f;
 
     [Setting(Required = true)] Label m_totalScoreTxt = null!;
-    [Setting(Required = true)] Button m_btnPause = null!;
     [Setting(Required = true)] SceneObject m_tmpLevelComplete = null!;
     [Setting(Required = true)] SceneObject m_fxWin = null!;
     [Setting] SoundClip? m_soundUIWin;
@@ -55,22 +54,10 @@ public sealed partial class GamePlayScene : Component
             MainController.OpenPopup(PopupType.ItemOfferInGame);
     }
 
-    public void ShowPanelPauseOnclick()
-    {
-        SoundManager.PlayClick();
-        MainController.OpenPopup(PopupType.Pause);
-    }
-
     static void SetShown(SceneObject[] objects, bool shown)
     {
         foreach (var each in objects)
             each.SetActive(shown);
-    }
-
-    static void OnSceneReady(SceneType sceneType)
-    {
-        if (sceneType == SceneType.Game)
-            GameController.Ready();
     }
 
     static void OnShowHome(QuitGameReason reason)
@@ -90,8 +77,6 @@ public sealed partial class GamePlayScene : Component
 
     void UpdateTotalScore() =>
         m_totalScoreTxt.Text = MainModel.totalScoreOfALevel.ToString("D6", CultureInfo.InvariantCulture);
-
-    void DisablePauseBtn(bool active) => m_btnPause.Enabled = active;
 
     void OnCutScene(bool isFull, float duration, bool finish) => SetShown(m_hiddenCutSceneUI, finish);
 

@@ -23,6 +23,9 @@ public abstract class Control : WidgetPart, IPressListener, ITouchListener, ILoo
     /// <summary>Shown, enabled and interactable, also by the word of the opacity groups above it.</summary>
     public bool IsUsable => IsLive && Interactable && OpacityGroup.Allow(Owner, static group => group.Interactable);
 
+    /// <summary>Usable, and not covered where a click would meet it.</summary>
+    public bool IsReachable => IsUsable && HitTest.Reach(Widget) is not null;
+
     internal bool IsHovered { get; set; }
 
     /// <summary>Acts as a click does, if the control is usable.</summary>

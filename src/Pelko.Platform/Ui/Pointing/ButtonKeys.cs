@@ -37,7 +37,7 @@ sealed class ButtonKeys
         clicked?.Click();
     }
 
-    bool IsReachable(Button button) => Typing is null && button.IsUsable && HitTest.Reach(button.Widget) is not null;
+    bool IsReachable(Button button) => Typing is null && button.IsReachable;
 
     bool IsHeld(Button button)
     {

@@ -26,6 +26,24 @@ public sealed class PauseTests
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    public void An_escape_while_the_curtain_opens_pauses_the_level_as_soon_as_it_is_ready(double seconds)
+    {
+        using var game = Yard.Start(Field);
+        var first = game.Find<GamePlayScene>();
+        GameController.RestartGame();
+        game.RunUntil(() => game.Find<GamePlayScene>() is { } screen && screen != first, seconds: 5, "the new level");
+        game.Run(seconds);
+        Assert.Empty(UiPointer.Reachable());
+
+        game.Tap(Key.Escape);
+        game.AwaitScreen(SceneType.Game);
+        game.Run(seconds: 0.5);
+        Assert.Equal((PopupType.Pause, true), (PopupManager.PopupCurrent, MainModel.paused));
+    }
+
+    [Theory]
     [InlineData("plain/restart", SceneType.Game)]
     [InlineData("plain/home", SceneType.Home)]
     public void Restart_and_home_leave_the_run_at_no_cost(string button, SceneType screen)

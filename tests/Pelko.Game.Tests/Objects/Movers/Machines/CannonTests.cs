@@ -67,4 +67,27 @@ public class CannonTests
         Assert.Equal(PlayerPowerStage.Fire, ObjPlayerController.PlayerPower);
         Assert.Empty(game.FindAll<ObjItemCoin>());
     }
+
+    // The rise, the turn and the pause come one after another, and the first capsule a frame later, counted from the
+    // frame whose contacts raised the key.
+    [Theory]
+    [InlineData("", 85)]
+    [InlineData(", durationShow: 1, durationRotate: 1, durationDelay: 1", 181)]
+    public void The_item_cannon_rises_turns_and_pauses_then_fires_its_capsules_five_a_frame(string timing, int frames)
+    {
+        using var game = MachineYard.With(
+            "trigger-zone, at: [4, 1], ObjectTrigger: { key: go }",
+            $"item-cannon, at: [10, 1], ObjCanonItem: {{ keyActive: go{timing} }}");
+        long? keyFrame = null;
+        GameController.triggerEvent.Add((key, _) => keyFrame ??= key == "go" ? Clock.Frame : null);
+        game.Press(Key.Right);
+        game.RunUntil(() => keyFrame is not null, seconds: 3, "the key");
+        game.Release(Key.Right);
+
+        game.RunFrames((int)(keyFrame!.Value + frames - 1 - Clock.Frame));
+        List<int> fired = [];
+        for (var frame = 0; frame < 4; frame++, game.RunFrames(1))
+            fired.Add(game.FindAll<ObjCanonItemBullet>().Count);
+        Assert.Equal([0, 1, 6, 10], fired);
+    }
 }
