@@ -128,6 +128,7 @@ play_published_build() {
       "${tests[@]}" -noLogo -noColor >"$log" 2>&1 || status=$?
     echo "$status" >"$log.status"
     count_shard "$log"
+    echo "The published $runtime build: $(grep -oE 'Total: [0-9]+, Errors: [0-9]+, Failed: [0-9]+' "$log" || echo 'no summary')"
   else
     fail "copying the published $runtime build"
   fi
