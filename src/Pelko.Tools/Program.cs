@@ -4,7 +4,7 @@ using Pelko.Tools.Verbs;
 
 var tool = new RootCommand("Checks, draws, plays and publishes Pelko.")
 {
-    new CheckVerb(), new ShotVerb(), new ArtVerb(), new SheetVerb(), new MapVerb(), new FilmVerb(),
+    new CheckVerb(), new ShotVerb(), new ArtVerb(), new SheetVerb(), new MapVerb(), new FilmVerb(), new FramingVerb(),
     new PlayVerb(), new RoutesVerb(), new JourneyVerb(), new MonkeyVerb(), new BenchVerb(), new LoadsVerb(), new PublishVerb(), new LaunchVerb(),
 };
 

@@ -6,7 +6,7 @@ namespace Pelko.Content.Checking.Design;
 /// Which templates inherit from which, so that a rule can ask about a kind of thing and all its heirs. Safe on any
 /// thread.
 /// </summary>
-sealed class TemplateFamily(ContentLibrary library)
+public sealed class TemplateFamily(ContentLibrary library)
 {
     public const string Star = "star";
 

@@ -53,6 +53,22 @@ public sealed partial class Rig
         return Pose;
     }
 
+    /// <summary>What the figure covers in the world in its pose now, where <see cref="Renderer.Bounds"/> holds every pose.</summary>
+    public Bounds PosedBounds()
+    {
+        var pose = PoseNow();
+        var toWorld = ArtToLocal * Owner.Matrix;
+        Bounds? covered = null;
+        for (var slot = 0; slot < m_asset.Slots.Length; slot++)
+        {
+            if (pose.Slot(slot) is not ({ } sprite, var matrix, _))
+                continue;
+            var part = sprite.PixelBounds.Transformed(matrix * toWorld);
+            covered = covered?.Including(part) ?? part;
+        }
+        return covered ?? default;
+    }
+
     internal void DrawSlots(Painter painter, int first, int end)
     {
         var pose = PoseNow();

@@ -1,0 +1,103 @@
+using Pelko.Content.Checking.Design;
+
+namespace Pelko.Tools.Routes;
+
+/// <summary>
+/// Watches a level's props, the scenery, signs and lamps, for one whose top the view's top edge, or the HUD along it,
+/// hides for longer than the camera takes to sweep past. At the bottom edge a prop is not watched: what hides its foot
+/// hides its floor too, and the world plainly goes on below.
+/// </summary>
+public sealed class PropFraming
+{
+    /// <summary>A cut for longer than this is seen as one.</summary>
+    public const double GlanceSeconds = 0.5;
+
+    /// <summary>What is there only to be looked at, and the checkpoint's lamp.</summary>
+    static readonly string[] s_props = [.. TemplateFamily.Dressing, "arrow-post", "level-sign", TemplateFamily.Checkpoint];
+
+    /// <summary>A sliver thinner than this is only outline.</summary>
+    const float Sliver = 0.25f;
+
+    /// <summary>A prop taller than this share of the view plainly goes on past its edge, as a big tree does.</summary>
+    const float TallShare = 0.5f;
+
+    /// <summary>The HUD's row of hearts, coins, stars and score along the top of the view, in units.</summary>
+    const float HudBand = 1.3f;
+
+    readonly HeadlessGame m_game;
+    readonly List<Prop> m_props;
+
+    public PropFraming(HeadlessGame game, ContentLibrary content)
+    {
+        var family = new TemplateFamily(content);
+        m_game = game;
+        m_props = [.. Scene.Objects().Where(each => family.IsAny(each.Name, s_props)).Select(each => new Prop(each))];
+        game.AfterFrame += Look;
+    }
+
+    /// <summary>Each prop that was cut for longer than a glance, with the longest time that it stayed so.</summary>
+    public IEnumerable<string> Cuts => m_props.Where(prop => prop.Longest > GlanceSeconds).Select(prop =>
+        $"{prop.Name} at x {prop.Owner.Position.X:0.#}, {prop.Height:0.#} high: cut for {prop.Longest:0.0} s, "
+        + $"the hero at x {prop.Where.X:0.#}, y {prop.Where.Y:0.#}");
+
+    void Look()
+    {
+        var seen = m_game.Seen;
+        if (Camera.Main is not { } camera || seen.Hero is null || seen.HasWon)
+            return;
+        var view = camera.View.Bounds;
+        var seenView = view with { Max = view.Max - new Vector2(0, HudBand) };
+        foreach (var prop in m_props)
+        {
+            prop.Time = prop.Drawn() is { } drawn && IsCut(drawn, seenView) ? prop.Time + Clock.RealDelta : 0;
+            if (prop.Time > prop.Longest)
+                (prop.Longest, prop.Where) = (prop.Time, seen.Position);
+        }
+    }
+
+    /// <summary>Whether the top of the view, less the HUD, shows only a part of what is drawn.</summary>
+    static bool IsCut(Bounds drawn, Bounds view)
+    {
+        var across = Math.Min(drawn.Max.X, view.Max.X) - Math.Max(drawn.Min.X, view.Min.X);
+        var height = drawn.Max.Y - drawn.Min.Y;
+        return across > Sliver && height < TallShare * (view.Max.Y - view.Min.Y)
+            && drawn.Max.Y - view.Max.Y > Sliver && view.Max.Y - drawn.Min.Y > Sliver;
+    }
+
+    sealed class Prop(SceneObject owner)
+    {
+        const string SectionsPath = "/sections/";
+
+        // Sparks and glows fly about a prop and may leave the view; they are not the prop.
+        readonly List<Renderer> m_renderers =
+            owner.GetAllInChildren<Renderer>(includeHidden: true).FindAll(each => each is not Particles);
+
+        public SceneObject Owner => owner;
+
+        /// <summary>Its section's name and its own.</summary>
+        public string Name => owner.Path[(owner.Path.IndexOf(SectionsPath, StringComparison.Ordinal) + SectionsPath.Length)..];
+
+        public float Height { get; private set; }
+
+        /// <summary>How long it has been cut, without a break.</summary>
+        public double Time { get; set; }
+
+        public double Longest { get; set; }
+
+        /// <summary>Where the hero was at the end of the longest cut.</summary>
+        public Vector2 Where { get; set; }
+
+        /// <summary>What it covers now: a figure in its pose, not in all that it may do.</summary>
+        public Bounds? Drawn()
+        {
+            Bounds? drawn = null;
+            foreach (var renderer in m_renderers.Where(each => each.IsLive))
+            {
+                var covered = renderer is Rig rig ? rig.PosedBounds() : renderer.Bounds;
+                drawn = drawn?.Including(covered) ?? covered;
+            }
+            Height = drawn is { } bounds ? Math.Max(Height, bounds.Max.Y - bounds.Min.Y) : Height;
+            return drawn;
+        }
+    }
+}
