@@ -24,6 +24,9 @@ public sealed class PropFraming
     /// <summary>The HUD's row of hearts, coins, stars and score along the top of the view, in units.</summary>
     const float HudBand = 1.3f;
 
+    /// <summary>The parts of a figure that are light about it, which fades before the edge.</summary>
+    static readonly string[] s_glows = ["halo", "glow", "shine"];
+
     readonly HeadlessGame m_game;
     readonly List<Prop> m_props;
 
@@ -43,7 +46,7 @@ public sealed class PropFraming
     void Look()
     {
         var seen = m_game.Seen;
-        if (Camera.Main is not { } camera || seen.Hero is null || seen.HasWon)
+        if (Camera.Main is not { } camera || !seen.HasControl)
             return;
         var view = camera.View.Bounds;
         var seenView = view with { Max = view.Max - new Vector2(0, HudBand) };
@@ -68,7 +71,7 @@ public sealed class PropFraming
     {
         const string SectionsPath = "/sections/";
 
-        // Sparks and glows fly about a prop and may leave the view; they are not the prop.
+        // Sparks fly about a prop and may leave the view; they are not the prop.
         readonly List<Renderer> m_renderers =
             owner.GetAllInChildren<Renderer>(includeHidden: true).FindAll(each => each is not Particles);
 
@@ -93,7 +96,7 @@ public sealed class PropFraming
             Bounds? drawn = null;
             foreach (var renderer in m_renderers.Where(each => each.IsLive))
             {
-                var covered = renderer is Rig rig ? rig.PosedBounds() : renderer.Bounds;
+                var covered = renderer is Rig rig ? rig.PosedBounds(s_glows) : renderer.Bounds;
                 drawn = drawn?.Including(covered) ?? covered;
             }
             Height = drawn is { } bounds ? Math.Max(Height, bounds.Max.Y - bounds.Min.Y) : Height;

@@ -53,15 +53,18 @@ public sealed partial class Rig
         return Pose;
     }
 
-    /// <summary>What the figure covers in the world in its pose now, where <see cref="Renderer.Bounds"/> holds every pose.</summary>
-    public Bounds PosedBounds()
+    /// <summary>
+    /// What the figure covers in the world in its pose now, but for the slots named; <see cref="Renderer.Bounds"/> holds
+    /// every pose.
+    /// </summary>
+    public Bounds PosedBounds(params string[] except)
     {
         var pose = PoseNow();
         var toWorld = ArtToLocal * Owner.Matrix;
         Bounds? covered = null;
         for (var slot = 0; slot < m_asset.Slots.Length; slot++)
         {
-            if (pose.Slot(slot) is not ({ } sprite, var matrix, _))
+            if (pose.Slot(slot) is not ({ } sprite, var matrix, _) || except.Contains(m_asset.Slots[slot].Name))
                 continue;
             var part = sprite.PixelBounds.Transformed(matrix * toWorld);
             covered = covered?.Including(part) ?? part;
