@@ -18,8 +18,8 @@ public sealed class PropFraming
     /// <summary>A sliver thinner than this is only outline.</summary>
     const float Sliver = 0.25f;
 
-    /// <summary>A prop taller than this share of the view plainly goes on past its edge, as a big tree does.</summary>
-    const float TallShare = 0.5f;
+    /// <summary>A prop taller than this, in units, is a big tree that plainly goes on above the view.</summary>
+    const float TreeHeight = 5;
 
     /// <summary>The HUD's row of hearts, coins, stars and score along the top of the view, in units.</summary>
     const float HudBand = 1.3f;
@@ -34,7 +34,10 @@ public sealed class PropFraming
     {
         var family = new TemplateFamily(content);
         m_game = game;
-        m_props = [.. Scene.Objects().Where(each => family.IsAny(each.Name, s_props)).Select(each => new Prop(each))];
+        var sprites = AssetStore.Keys<Sprite>().Where(AssetStore.Has<Sprite>)
+            .Select(key => (Key: key, Sprite: AssetStore.Find<Sprite>(key))).Where(each => each.Sprite is not null)
+            .DistinctBy(each => each.Sprite).ToDictionary(each => each.Sprite!, each => each.Key);
+        m_props = [.. Scene.Objects().Where(each => family.IsAny(each.Name, s_props)).Select(each => new Prop(each, sprites))];
         game.AfterFrame += Look;
     }
 
@@ -62,12 +65,11 @@ public sealed class PropFraming
     static bool IsCut(Bounds drawn, Bounds view)
     {
         var across = Math.Min(drawn.Max.X, view.Max.X) - Math.Max(drawn.Min.X, view.Min.X);
-        var height = drawn.Max.Y - drawn.Min.Y;
-        return across > Sliver && height < TallShare * (view.Max.Y - view.Min.Y)
+        return across > Sliver && drawn.Max.Y - drawn.Min.Y < TreeHeight
             && drawn.Max.Y - view.Max.Y > Sliver && view.Max.Y - drawn.Min.Y > Sliver;
     }
 
-    sealed class Prop(SceneObject owner)
+    sealed class Prop(SceneObject owner, Dictionary<Sprite, string> sprites)
     {
         const string SectionsPath = "/sections/";
 
@@ -77,8 +79,10 @@ public sealed class PropFraming
 
         public SceneObject Owner => owner;
 
-        /// <summary>Its section's name and its own.</summary>
-        public string Name => owner.Path[(owner.Path.IndexOf(SectionsPath, StringComparison.Ordinal) + SectionsPath.Length)..];
+        /// <summary>Its section's name and its own, and its picture's if it has one.</summary>
+        public string Name { get; } =
+            owner.Path[(owner.Path.IndexOf(SectionsPath, StringComparison.Ordinal) + SectionsPath.Length)..]
+            + (owner.Get<SpriteRenderer>()?.Sprite is { } sprite && sprites.TryGetValue(sprite, out var key) ? $" ({key})" : "");
 
         public float Height { get; private set; }
 
