@@ -43,7 +43,7 @@ public sealed class PropFraming
 
     /// <summary>Each prop that was cut for longer than a glance, with the longest time that it stayed so.</summary>
     public IEnumerable<string> Cuts => m_props.Where(prop => prop.Longest > GlanceSeconds).Select(prop =>
-        $"{prop.Name} at x {prop.Owner.Position.X:0.#}, {prop.Height:0.#} high: cut for {prop.Longest:0.0} s, "
+        $"{prop.Name} at x {prop.Owner.Position.X:0.#}, y {prop.Owner.Position.Y:0.#}, {prop.Height:0.#} high: cut for {prop.Longest:0.0} s, "
         + $"the hero at x {prop.Where.X:0.#}, y {prop.Where.Y:0.#}");
 
     void Look()
