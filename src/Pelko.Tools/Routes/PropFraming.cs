@@ -21,6 +21,9 @@ public sealed class PropFraming
     /// <summary>A prop taller than this, in units, is a big tree that plainly goes on above the view.</summary>
     const float TreeHeight = 5;
 
+    /// <summary>A prop lower than this is cover on the ground, such as grass, which a cut does not spoil.</summary>
+    const float CoverHeight = 1;
+
     /// <summary>The HUD's row of hearts, coins, stars and score along the top of the view, in units.</summary>
     const float HudBand = 1.3f;
 
@@ -65,7 +68,8 @@ public sealed class PropFraming
     static bool IsCut(Bounds drawn, Bounds view)
     {
         var across = Math.Min(drawn.Max.X, view.Max.X) - Math.Max(drawn.Min.X, view.Min.X);
-        return across > Sliver && drawn.Max.Y - drawn.Min.Y < TreeHeight
+        var height = drawn.Max.Y - drawn.Min.Y;
+        return across > Sliver && height is >= CoverHeight and < TreeHeight
             && drawn.Max.Y - view.Max.Y > Sliver && view.Max.Y - drawn.Min.Y > Sliver;
     }
 
