@@ -24,8 +24,12 @@ public sealed class PropFraming
     /// <summary>A prop lower than this is cover on the ground, such as grass, which a cut does not spoil.</summary>
     const float CoverHeight = 1;
 
-    /// <summary>The HUD's row of hearts, coins, stars and score along the top of the view, in units.</summary>
-    const float HudBand = 1.3f;
+    /// <summary>
+    /// What hides the top of the view, as shares of its width and height: the HUD's row of hearts, coins, stars and
+    /// score, and its gems and timer in the corners below it. The buttons down the sides are passed by all that scrolls
+    /// out of view there, and are left out.
+    /// </summary>
+    static readonly (float Left, float Right, float Depth)[] s_covers = [(0, 1, 0.1f), (0, 0.16f, 0.16f), (0.78f, 1, 0.16f)];
 
     /// <summary>The parts of a figure that are light about it, which fades before the edge.</summary>
     static readonly string[] s_glows = ["halo", "glow", "shine"];
@@ -55,22 +59,26 @@ public sealed class PropFraming
         if (Camera.Main is not { } camera || !seen.HasControl)
             return;
         var view = camera.View.Bounds;
-        var seenView = view with { Max = view.Max - new Vector2(0, HudBand) };
         foreach (var prop in m_props)
         {
-            prop.Time = prop.Drawn() is { } drawn && IsCut(drawn, seenView) ? prop.Time + Clock.RealDelta : 0;
+            prop.Time = prop.Drawn() is { } drawn && IsCut(drawn, view) ? prop.Time + Clock.RealDelta : 0;
             if (prop.Time > prop.Longest)
                 (prop.Longest, prop.Where) = (prop.Time, seen.Position);
         }
     }
 
-    /// <summary>Whether the top of the view, less the HUD, shows only a part of what is drawn.</summary>
+    /// <summary>Whether the view's top or the HUD along it hides a part of what is drawn, and shows the rest.</summary>
     static bool IsCut(Bounds drawn, Bounds view)
     {
-        var across = Math.Min(drawn.Max.X, view.Max.X) - Math.Max(drawn.Min.X, view.Min.X);
         var height = drawn.Max.Y - drawn.Min.Y;
-        return across > Sliver && height is >= CoverHeight and < TreeHeight
-            && drawn.Max.Y - view.Max.Y > Sliver && view.Max.Y - drawn.Min.Y > Sliver;
+        return height is >= CoverHeight and < TreeHeight && s_covers.Any(cover =>
+        {
+            var size = view.Max - view.Min;
+            var (left, right) = (view.Min.X + cover.Left * size.X, view.Min.X + cover.Right * size.X);
+            var edge = view.Max.Y - cover.Depth * size.Y;
+            var across = Math.Min(drawn.Max.X, right) - Math.Max(drawn.Min.X, left);
+            return across > Sliver && drawn.Max.Y - edge > Sliver && edge - drawn.Min.Y > Sliver;
+        });
     }
 
     sealed class Prop(SceneObject owner, Dictionary<Sprite, string> sprites)
