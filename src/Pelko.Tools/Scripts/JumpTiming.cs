@@ -12,6 +12,7 @@ public sealed class JumpTiming
     HeadlessGame? m_game;
     int m_groundedFrames;
     bool m_isPressedEarly;
+    bool m_hasLeftOnEarlyPress;
     bool m_isAside;
 
     /// <summary>The jump pressed off its time, if any.</summary>
@@ -27,7 +28,15 @@ public sealed class JumpTiming
         m_game = game;
         game.BeforeFrame += PressEarly;
         game.AfterFrame += () =>
+        {
             m_groundedFrames = game.Seen.IsGrounded && game.Seen.HasControl ? m_groundedFrames + 1 : 0;
+            // Where the script went another way than to the jump, the hero has jumped on the press and come down: it
+            // is spent, and must not stand for some later jump, which would then never be pressed.
+            if (!game.Seen.IsGrounded)
+                m_hasLeftOnEarlyPress = m_isPressedEarly;
+            else if (m_hasLeftOnEarlyPress)
+                m_isPressedEarly = m_hasLeftOnEarlyPress = false;
+        };
     }
 
     /// <summary>Plays a step that leaves the main way, for a star or a secret, where a jump may have to be exact.</summary>

@@ -61,17 +61,31 @@ public sealed class MoveTests
     [Fact]
     public void An_early_jump_that_cuts_a_held_key_short_lets_go_of_it()
     {
-        const string Script = "hold right until x > 105\njump to 102\nwait 0.5";
+        using var early = PlayFirstJumpEarly("hold right until x > 105\njump to 102\nwait 0.5");
+        Assert.InRange(early.Hero.Position.X, 101.5f, 102.5f);
+    }
+
+    [Fact]
+    public void An_early_press_that_the_hero_has_jumped_on_and_landed_from_leaves_the_next_jump_its_own_press()
+    {
+        // Pressed early, the hero rises and the repeat breaks off, so that the jump the press was for comes after he lands.
+        using var early = PlayFirstJumpEarly(
+            "walk to 104\nrepeat until seconds > 1.5 or rising\n  wait 0.05\nend\nwait until grounded\njump to 108");
+        Assert.InRange(Vector2.Distance(early.Hero.Position, new(108, 1)), 0, 0.5);
+    }
+
+    static TestGame PlayFirstJumpEarly(string script)
+    {
         var plain = new JumpTiming();
         using (var game = Yard.Start(Course))
         {
             game.Jumps = plain;
-            game.Play(Script);
+            game.Play(script);
         }
-        using var early = Yard.Start(Course);
+        var early = Yard.Start(Course);
         early.Jumps = new() { Shift = new(0, -6, plain.Presses[0].Frame) };
-        early.Play(Script);
-        Assert.InRange(early.Hero.Position.X, 101.5f, 102.5f);
+        early.Play(script);
+        return early;
     }
 
     static (long Press, long Frame, float X) TakeOff(OffTime? shift, string before = "")
