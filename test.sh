@@ -170,6 +170,7 @@ done
 play_routes
 play_routes --deaths
 play_routes --leeway 0.1
+run_verb framing
 run_verb journey
 run_verb loads
 run_verb monkey --minutes "$monkey_minutes"
