@@ -5,20 +5,26 @@ sealed class FramePacer
 {
     public const int MostFramesAtOnce = 5;
 
-    // A display that refreshes at about the clock's rate gets exactly one frame each time, whatever its jitter.
+    // A display that refreshes at about the clock's rate gets exactly one frame each time, whatever its jitter: a frame
+    // this little early is run now and owed back, so that the clock keeps to real time.
     const double SnapFrames = 0.05;
 
     double m_framesOwed;
 
-    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds((1 - m_framesOwed) / Clock.FramesPerSecond);
-
     /// <summary>The frames to run now. Time beyond the most that can be caught up is dropped.</summary>
     public int FramesDue(TimeSpan elapsed)
     {
-        var frames = elapsed.TotalSeconds * Clock.FramesPerSecond;
-        m_framesOwed += Math.Abs(frames - 1) < SnapFrames ? 1 : frames;
-        var due = Math.Floor(m_framesOwed);
+        m_framesOwed += elapsed.TotalSeconds * Clock.FramesPerSecond;
+        var due = Math.Floor(m_framesOwed + SnapFrames);
         m_framesOwed -= due;
         return (int)Math.Min(due, MostFramesAtOnce);
+    }
+
+    /// <summary>How long to rest, in whole milliseconds, when <paramref name="spent"/> has passed since the last
+    /// frames were run: rounded, so that waking a little early or late evens out.</summary>
+    public TimeSpan RestAfter(TimeSpan spent)
+    {
+        var rest = (1 - m_framesOwed) / Clock.FramesPerSecond - spent.TotalSeconds;
+        return TimeSpan.FromMilliseconds(Math.Max(0, Math.Round(rest * 1000)));
     }
 }

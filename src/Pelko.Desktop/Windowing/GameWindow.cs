@@ -21,6 +21,7 @@ sealed class GameWindow : Xna.Game
     readonly FramePacer m_pacer = new();
     readonly DrawList m_list = new();
     readonly LoadSettling m_settling = new();
+    readonly System.Diagnostics.Stopwatch m_sincePaced = new();
     World m_world = null!;
     DrawDevice m_device = null!;
     WindowInput m_input = null!;
@@ -86,10 +87,11 @@ sealed class GameWindow : Xna.Game
             Exit();
         FollowMinimised();
         var frames = m_isMinimised ? 0 : m_pacer.FramesDue(time.ElapsedGameTime);
+        m_sincePaced.Restart();
         if (frames == 0)
         {
             SuppressDraw();
-            Thread.Sleep(m_isMinimised ? s_minimisedRest : m_pacer.UntilNextFrame);
+            Thread.Sleep(m_isMinimised ? s_minimisedRest : m_pacer.RestAfter(TimeSpan.Zero));
             return;
         }
         FollowSize();
@@ -110,6 +112,14 @@ sealed class GameWindow : Xna.Game
         m_world.Draw(m_list);
         m_device.Draw(m_list);
         m_settling.AfterFrame(m_device.LoadedPageBytes);
+    }
+
+    // Resting once the frame is shown spares the loop turns that would only find no frame due yet: each turn polls the
+    // window's events, which on a software driver costs a fair part of a frame.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Thread.Sleep(m_pacer.RestAfter(m_sincePaced.Elapsed));
     }
 
     // The game saves as it quits. A second signal is left to end a game that no longer answers.
