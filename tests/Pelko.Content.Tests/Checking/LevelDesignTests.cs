@@ -136,6 +136,7 @@ public sealed class LevelDesignTests
     [InlineData("star: hidden, secret: fake-wal", "unknown secret \"fake-wal\"; did you mean \"fake-wall\"?")]
     [InlineData("star: hidden", "a hidden star names its secret")]
     [InlineData("star: aside, secret: portal", "expected \"star: hidden\" beside it")]
+    [InlineData("star: aside, way: [3, 1]", "\"way\" is where the way in to a hidden star begins")]
     public void What_a_level_says_of_a_star_must_exist_in_any_level(string keys, string expected)
     {
         var fault = Assert.Single(Faults(Level(".....\n#####", $"- {{ template: star, at: [1, 1], {keys} }}")));
