@@ -42,10 +42,7 @@ public sealed class StarFraming
         m_secrets = [];
         foreach (var note in content.Find(StarNotes.Kind, $"level-{level}")?.Items ?? [])
         {
-            var at = note.Require("at").Vector;
-            var carrier = objects.Where(each => Vector2.Distance(each.Position, at) < 0.01f && each.Name == note.Require("template").Text)
-                .OrderBy(each => each.Get<ObjectStar>() is not null ? 0 : 1).FirstOrDefault();
-            if (carrier is null)
+            if (CarrierOf(objects, note.Require("at").Vector) is not { } carrier)
                 continue;
             var kind = note["star"]?.Text ?? Stars.OnTheWay;
             if (kind == Stars.Hidden)
@@ -56,6 +53,16 @@ public sealed class StarFraming
         foreach (var secret in m_secrets.Where(secret => secret.Carrier.Get<ObjectStar>() is not null))
             secret.Star = secret.Carrier;
         game.AfterFrame += Look;
+    }
+
+    /// <summary>
+    /// What the level placed at a point: a star there, or else the outermost object, since its children stand on it
+    /// too.
+    /// </summary>
+    static SceneObject? CarrierOf(List<SceneObject> objects, Vector2 at)
+    {
+        var there = objects.FindAll(each => Vector2.Distance(each.Position, at) < 0.01f);
+        return there.Find(each => each.Get<ObjectStar>() is not null) ?? there.Find(each => !there.Contains(each.Parent!));
     }
 
     /// <summary>Each star that lay under the HUD, a button or the view's top edge as the hero came nearest to it.</summary>

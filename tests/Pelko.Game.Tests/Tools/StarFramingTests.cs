@@ -46,6 +46,7 @@ public sealed class StarFramingTests
 
     [Theory]
     [InlineData("star: hidden, secret: coin-trail", 1)]
+    [InlineData("star: hidden, secret: coin-trail, name: prize", 1)]
     [InlineData("star: hidden, secret: coin-trail, way: [15, 1]", 0)]
     [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [34, 6], cover: '###'", 0)]
     [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [34, 6], cover: '#'", 1)]
