@@ -57,12 +57,24 @@ public sealed class StarFramingTests
         Assert.Equal(seen, framing.SeenEarly.Count());
     }
 
-    static StarFraming Play(string star, string keys)
+    [Theory]
+    [InlineData("walk to 147\n", 0)]
+    [InlineData("walk to 110.5\njump to 110.5\nwalk to 147\n", 1)]
+    public void A_hidden_star_that_a_rune_gives_is_seen_only_once_it_is_given(string script, int seen)
+    {
+        const string Rune = "star: aside }\n      - { template: rune-hidden, at: [10, 4], star: hidden, secret: hidden-rune, "
+            + "way: [40, 1], ObjBlockQuestion: { item: Star, itemStar: { template: star } }";
+        var framing = Play("35, 9", Rune, script);
+
+        Assert.Equal(seen, framing.SeenEarly.Count());
+    }
+
+    static StarFraming Play(string star, string keys, string script = "walk to 147\n")
     {
         var yaml = Level.Replace("STAR", star, StringComparison.Ordinal).Replace("MORE", keys, StringComparison.Ordinal);
         var content = ContentCompiler.Extend(ContentLibrary.Shipped, new SourceFile("levels/trial.yaml", yaml));
         StarFraming? framing = null;
-        var result = new Route("trial", new("wait 1\nwalk to 147\n")) { TakesEveryStar = false }
+        var result = new Route("trial", new("wait 1\n" + script)) { TakesEveryStar = false }
             .Play(new() { Content = content }, game => framing = new(game, content, "trial"));
         Assert.Empty(result.Problems);
         return framing!;
