@@ -229,12 +229,16 @@ public sealed class PrefsTests : IDisposable
         {
             Prefs.SetInt("coins", 1);
             Prefs.Save();
+            Assert.True(SpinWait.SpinUntil(
+                () => File.Exists(MainPath) && File.ReadAllText(MainPath).Contains("\"coins\": 1"), s_limit));
+
+            // The backup is tried again and again; the save it follows is not written again.
+            var written = disk.Renames(MainPath);
             Thread.Sleep(300);
+            Assert.Equal(written, disk.Renames(MainPath));
             Assert.False(Prefs.CannotSave);
         }, disk);
 
-        // Once for the folder found at the start, and once for the change: never again for the backup's sake.
-        Assert.Equal(["rename prefs.json", "rename prefs.json"], disk.Steps.Where(step => step.StartsWith("rename")));
         Assert.Collection(m_log,
             line => Assert.Contains($"{BackupPath} is a folder", line),
             line => Assert.Contains("its backup could not be written", line));
@@ -305,20 +309,38 @@ public sealed class PrefsTests : IDisposable
         game();
     }
 
+    /// <summary>Its steps are taken on the writer's thread.</summary>
     sealed class RecordingDisk : Disk
     {
-        public List<string> Steps { get; } = [];
+        readonly List<string> m_steps = [];
+
+        public List<string> Steps
+        {
+            get
+            {
+                lock (m_steps)
+                    return [.. m_steps];
+            }
+        }
+
+        public int Renames(string to) => Steps.Count(step => step == $"rename {Path.GetFileName(to)}");
 
         public override void Rename(string from, string to)
         {
-            Steps.Add($"rename {Path.GetFileName(to)}");
+            Note($"rename {Path.GetFileName(to)}");
             base.Rename(from, to);
         }
 
         public override void FlushFolder(string folder)
         {
-            Steps.Add($"flush {folder}");
+            Note($"flush {folder}");
             base.FlushFolder(folder);
+        }
+
+        void Note(string step)
+        {
+            lock (m_steps)
+                m_steps.Add(step);
         }
     }
 
