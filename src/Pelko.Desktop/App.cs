@@ -10,6 +10,8 @@ namespace Pelko.Desktop;
 /// <summary>One run of the game: opens the player's folder and the devices, plays, and closes them in turn.</summary>
 static class App
 {
+    const string NoDisplay = "Pelko needs a display to open its window on, and found none.";
+
     public static string UsualDataFolder => Path.Combine(Environment.GetFolderPath(
         Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pelko");
 
@@ -18,8 +20,8 @@ static class App
     {
         NativeHeap.SettleThresholds();
         ControllerLibrary.Hold();
-        if (!Sdl.HasDisplay())
-            return Refuse("Pelko needs a display to open its window on, and found none.");
+        if (!Sdl.StartVideo())
+            return Refuse(NoDisplay);
 
         // The preferences hold the folder's lock, and a second copy must not empty the first one's log.
         using var log = new LogFile();
@@ -37,9 +39,12 @@ static class App
         catch (Exception exception)
         {
             log.Write(LogLevel.Error, exception.ToString());
-            return Refuse(exception is NoSuitableGraphicsDeviceException
-                ? "Pelko needs a graphics driver with OpenGL, and found none."
-                : $"Pelko has stopped: {exception.Message}");
+            return Refuse(exception switch
+            {
+                NoSuitableGraphicsDeviceException => "Pelko needs a graphics driver with OpenGL, and found none.",
+                OffScreenException => NoDisplay,
+                _ => $"Pelko has stopped: {exception.Message}",
+            });
         }
     }
 

@@ -20,6 +20,13 @@ sealed class RunningGame : IDisposable
     readonly string? m_displayName;
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
+        : this(dataFolder, display, new Dictionary<string, string?>(), options)
+    {
+    }
+
+    /// <param name="environment">Variables set for the game besides the usual ones.</param>
+    public RunningGame(string dataFolder, VirtualDisplay? display, Dictionary<string, string?> environment,
+        params string[] options)
     {
         m_displayName = display?.Name;
         var start = IsUnderWine
@@ -28,6 +35,8 @@ sealed class RunningGame : IDisposable
         start.RedirectStandardError = true;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         m_process = Process.Start(start)!;
         m_errorClosed = CopyErrorOutput(m_process.StandardError);
     }

@@ -92,11 +92,15 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(Malformed, File.ReadAllText(SettingsPath));
     }
 
-    [Fact]
-    public void With_no_display_the_game_says_so_in_one_sentence()
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "offscreen")]
+    [InlineData(true, "dummy")]
+    public void With_no_display_the_game_says_so_in_one_sentence(bool hasServer, string? driver)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        using var game = new RunningGame(m_folder, display: null);
+        using var display = hasServer ? Display() : null;
+        using var game = new RunningGame(m_folder, display, new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = driver });
         Assert.Equal((1, "Pelko needs a display to open its window on, and found none.\n"), game.AwaitEnd());
     }
 

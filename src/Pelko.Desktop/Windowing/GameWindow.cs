@@ -30,8 +30,15 @@ sealed class GameWindow : Xna.Game
     bool m_hasShownFrame;
     volatile bool m_isAskedToClose;
 
+    /// <exception cref="OffScreenException">The window was made where nobody can see it.</exception>
     public GameWindow(WindowSettings settings)
     {
+        // A game that runs on unseen would keep its folder from every later start.
+        if (!Sdl.IsOnScreen())
+        {
+            Dispose();
+            throw new OffScreenException();
+        }
         Settings = settings;
         m_graphics = new(this)
         {

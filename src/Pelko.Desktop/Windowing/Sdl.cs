@@ -9,6 +9,8 @@ static class Sdl
     const uint MinimisedFlag = 0x40;
     const uint RgbaBytes = 0x16762004;
     const uint ErrorBoxFlag = 0x10;
+    const uint VideoFlag = 0x20;
+    const string DriverHint = "SDL_VIDEODRIVER";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -23,16 +25,30 @@ static class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
-    /// <summary>With no display the library falls back on a driver whose windows nobody can see.</summary>
-    public static bool HasDisplay() =>
-        VideoInit(0) == 0 && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    /// <summary>
+    /// Starts the video system on a display, once for the window system as well. With no display the library falls
+    /// back on a driver whose windows nobody can see, and started again it would choose anew, so the driver found is
+    /// kept for good.
+    /// </summary>
+    /// <returns>Whether the driver shows its windows on a screen.</returns>
+    public static bool StartVideo()
+    {
+        if (InitSubSystem(VideoFlag) != 0 || !IsOnScreen())
+            return false;
+        SetHint(DriverHint, Marshal.PtrToStringUTF8(CurrentVideoDriver())!);
+        return true;
+    }
+
+    /// <summary>Whether the video driver in use shows its windows on a screen.</summary>
+    public static bool IsOnScreen() =>
+        Marshal.PtrToStringUTF8(CurrentVideoDriver()) is { } driver && driver is not ("offscreen" or "dummy" or "evdev");
 
     /// <summary>Keeps the windows of this process off any display. Call it before the first is made.</summary>
     public static void StayOffScreen()
     {
         // Only there does the off-screen driver come with a way to draw; elsewhere a hidden window serves.
         if (OperatingSystem.IsLinux())
-            SetHint("SDL_VIDEODRIVER", "offscreen");
+            SetHint(DriverHint, "offscreen");
     }
 
     /// <summary>Shows the message in a box of the system's own until the player closes it. It needs no window.</summary>
@@ -110,8 +126,8 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_free")]
     static extern void Free(nint memory);
 
-    [DllImport(Library, EntryPoint = "SDL_VideoInit")]
-    static extern int VideoInit(nint driver);
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    static extern int InitSubSystem(uint flags);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint CurrentVideoDriver();
