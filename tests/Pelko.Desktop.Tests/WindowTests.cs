@@ -18,28 +18,28 @@ public sealed class WindowTests : IDisposable
         using var game = new RunningGame(m_folder, display);
         var window = AwaitPicture(display, game);
         var (left, top) = ClientOrigin(display, window);
-        Patience.Until(ShowsHeart, "the first level");
+        game.Await(ShowsHeart, "the first level");
         Assert.False(ShowsPanel());
 
         // The curtain uncovers the button a moment before it lets clicks through.
-        Patience.Until(() =>
+        game.Await(() =>
         {
             display.Do($"mousemove --window {window} 1224 48 click 1");
             return ShowsPanel();
         }, "a click to open the pause popup");
         display.Do("key Escape");
-        Patience.Until(() => !ShowsPanel(), "the key to close the pause popup");
+        game.Await(() => !ShowsPanel(), "the key to close the pause popup");
 
         var ground = Ground();
         display.Do("keydown Right");
-        Patience.Until(() => !Ground().SequenceEqual(ground), "the hero to run and the ground to scroll by");
+        game.Await(() => !Ground().SequenceEqual(ground), "the hero to run and the ground to scroll by");
         display.Do("keyup Right");
         display.Do("key Escape");
-        Patience.Until(ShowsPanel, "the key to open the pause popup");
+        game.Await(ShowsPanel, "the key to open the pause popup");
         display.Do("key h");
-        Patience.Until(ShowsHome, "the home screen and its daily gifts");
+        game.Await(ShowsHome, "the home screen and its daily gifts");
         // The daily gifts can show a frame or two before the home screen starts its chest's countdown and saves it.
-        Patience.Until(HoldsChestCountdown, "the home screen to save its chest's countdown");
+        game.Await(HoldsChestCountdown, "the home screen to save its chest's countdown");
 
         game.AskToClose();
         var (exitCode, errorOutput) = game.AwaitEnd();
@@ -71,7 +71,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, $"Pelko is already running with the folder {m_folder}.\n"), second.AwaitEnd());
 
         display.Do($"windowmove {window} 0 0 windowsize {window} 1200 700");
-        Patience.Until(() => ShowsSky(display, x: 1190), "the picture to fill the larger window");
+        game.Await(() => ShowsSky(display, x: 1190), "the picture to fill the larger window");
         Assert.Equal(0, game.Close());
         var saved = JsonNode.Parse(File.ReadAllText(SettingsPath))!;
         Assert.Equal((1200, 700), ((int)saved["windowWidth"]!, (int)saved["windowHeight"]!));
@@ -136,9 +136,7 @@ public sealed class WindowTests : IDisposable
     /// <returns>The window's number.</returns>
     static string AwaitPicture(VirtualDisplay display, RunningGame game)
     {
-        Patience.Until(() => game.HasEnded || ShowsSky(display, x: 1000), "the first picture");
-        if (game.HasEnded)
-            Assert.Fail($"The game ended at once: {game.AwaitEnd()}");
+        game.Await(() => ShowsSky(display, x: 1000), "the first picture");
         var window = display.Do("search --onlyvisible --name ^Pelko$");
         display.Do($"windowfocus --sync {window}");
         return window;
