@@ -79,6 +79,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Full_screen_fills_a_screen_that_has_no_window_manager_with_the_whole_picture()
+    {
+        using var display = Display(1600, 900);
+        using var game = new RunningGame(m_folder, display, "--mute", "--fullscreen");
+        var window = AwaitPicture(display, game);
+        game.Await(FillsScreen, "the picture to fill the screen");
+
+        display.Do("key F11");
+        game.Await(() => display.Do($"getwindowgeometry {window}").Contains("1280x720"), "F11 to go back to a window");
+        display.Do("key alt+Return");
+        game.Await(FillsScreen, "Alt+Enter to fill the screen");
+        Assert.Equal(0, game.Close());
+
+        // The heart stands in the top left corner, and the sky reaches the right edge.
+        bool FillsScreen() => display.ColorAt(140, 57) is { R: > 0.9f, G: < 0.55f, B: < 0.6f } && ShowsSky(display, x: 1595);
+    }
+
+    [Fact]
     public void The_game_plays_on_with_malformed_settings_and_leaves_them_alone()
     {
         const string Malformed = """{ "leaderboardAddress": 7 }""";
@@ -128,9 +146,15 @@ public sealed class WindowTests : IDisposable
 
     static VirtualDisplay Display()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
         // Wine frames the window itself, and the game fits the frame on the screen: room is left for it there.
-        return RunningGame.IsUnderWine ? new(1280 + 8, 720 + 27) : new(1280, 720);
+        return RunningGame.IsUnderWine ? Display(1280 + 8, 720 + 27) : Display(1280, 720);
+    }
+
+    /// <summary>A bare X server, with no window manager.</summary>
+    static VirtualDisplay Display(int width, int height)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
+        return new(width, height);
     }
 
     /// <returns>The window's number.</returns>

@@ -12,6 +12,12 @@ static class Sdl
     const uint VideoFlag = 0x20;
     const string DriverHint = "SDL_VIDEODRIVER";
 
+    // What the library tells of the window system under a window: its version, the system's kind and its handles.
+    const int WindowInfoBytes = 128;
+    const int WindowSystemField = 4;
+    const int WindowHandlesField = 8;
+    const int X11System = 2;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
 
@@ -65,6 +71,30 @@ static class Sdl
         return (free, top, left, bottom, right);
     }
 
+    /// <summary>
+    /// Makes the window cover its whole screen, as it should once it fills the screen: without a window manager nothing
+    /// carries out the request, and the window keeps its size while the picture is drawn for the screen's.
+    /// </summary>
+    public static void CoverScreen(nint window)
+    {
+        if (Marshal.PtrToStringUTF8(CurrentVideoDriver()) != "x11" || DisplayBounds(WindowDisplay(window), out var screen) != 0)
+            return;
+        var info = Marshal.AllocHGlobal(WindowInfoBytes);
+        try
+        {
+            GetVersion(info);
+            if (GetWindowInfo(window, info) && Marshal.ReadInt32(info, WindowSystemField) == X11System)
+            {
+                X11.Cover(Marshal.ReadIntPtr(info, WindowHandlesField), Marshal.ReadIntPtr(info, WindowHandlesField + nint.Size),
+                    screen.X, screen.Y, screen.Width, screen.Height);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(info);
+        }
+    }
+
     public static bool IsMinimised(nint window) => (WindowFlags(window) & MinimisedFlag) != 0;
 
     /// <summary>The player's first language, such as "en"; none when the system does not say.</summary>
@@ -109,6 +139,16 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     static extern int WindowDisplay(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    static extern int DisplayBounds(int display, out Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_GetVersion")]
+    static extern void GetVersion(nint version);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    static extern bool GetWindowInfo(nint window, nint info);
 
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     static extern int UsableBounds(int display, out Rectangle bounds);
