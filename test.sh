@@ -95,7 +95,8 @@ play_routes() {
 }
 
 # The builds as players get them, unpacked from their archives, pass the window tests: the Linux one all of them, and
-# the Windows one, under Wine, the one that plays a level, goes home and closes.
+# the Windows one, under Wine, the one that plays two levels, opens the shop and an album, goes home, closes and starts
+# again.
 readonly published_builds=(linux-x64 win-x64)
 
 start_publishing() {
@@ -120,7 +121,7 @@ play_published_build() {
   program=$copy/Pelko/pelko
   if [[ $runtime == win-* ]]; then
     program+=.exe
-    tests=(-method Pelko.Desktop.Tests.WindowTests.The_window_plays_a_level_pauses_goes_home_and_saves)
+    tests=(-method Pelko.Desktop.Tests.WindowTests.The_window_plays_two_levels_opens_the_shop_and_an_album_and_a_second_start_goes_on)
     # A prefix of its own, made without offering to download anything, and finished before the game first starts.
     export WINEPREFIX=$copy/prefix
     { DISPLAY='' WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init && "$wineserver" -w; } \

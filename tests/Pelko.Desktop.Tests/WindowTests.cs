@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -5,6 +6,8 @@ namespace Pelko.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    static readonly TimeSpan s_retryPause = TimeSpan.FromSeconds(2);
+
     readonly string m_folder = Directory.CreateTempSubdirectory("pelko-player-").FullName;
 
     string SettingsPath => Path.Combine(m_folder, "settings.json");
@@ -12,7 +15,7 @@ public sealed class WindowTests : IDisposable
     string LogText => File.ReadAllText(Path.Combine(m_folder, "pelko.log"));
 
     [Fact]
-    public void The_window_plays_a_level_pauses_goes_home_and_saves()
+    public void The_window_plays_two_levels_opens_the_shop_and_an_album_and_a_second_start_goes_on()
     {
         using var display = Display();
         using var game = new RunningGame(m_folder, display);
@@ -22,13 +25,10 @@ public sealed class WindowTests : IDisposable
         Assert.False(ShowsPanel());
 
         // The curtain uncovers the button a moment before it lets clicks through.
-        game.Await(() =>
-        {
-            display.Do($"mousemove --window {window} 1224 48 click 1");
-            return ShowsPanel();
-        }, "a click to open the pause popup");
+        Retry(game, () => display.Do($"mousemove --window {window} 1224 48 click 1"), ShowsPanel,
+            "a click to open the pause popup");
         display.Do("key Escape");
-        game.Await(() => !ShowsPanel(), "the key to close the pause popup");
+        game.Await(() => !ShowsPanel() && ShowsHeart(), "the key to close the pause popup");
 
         var ground = Ground();
         display.Do("keydown Right");
@@ -36,26 +36,59 @@ public sealed class WindowTests : IDisposable
         display.Do("keyup Right");
         display.Do("key Escape");
         game.Await(ShowsPanel, "the key to open the pause popup");
+        // Without gems the skip is paid for by a reward card.
+        display.Do("key k");
+        game.Await(() => (int?)Saved("map-level") == 1 && ShowsHeart() && !ShowsPanel(), "the skip to the second level");
+
+        Retry(game, () => display.Do("key m"), ShowsShop, "the key to open the shop");
+        display.Do("key Escape");
+        game.Await(() => !ShowsShop() && ShowsHeart(), "the key to close the shop");
+        display.Do("key Escape");
+        game.Await(ShowsPanel, "the key to open the pause popup again");
         display.Do("key h");
         game.Await(ShowsHome, "the home screen and its daily gifts");
         // The daily gifts can show a frame or two before the home screen starts its chest's countdown and saves it.
         game.Await(HoldsChestCountdown, "the home screen to save its chest's countdown");
+        Retry(game, () => display.Do("key Return"), () => !ShowsHome(), "the key to claim the daily gifts");
+        game.Await(() => (int?)Saved("user-coin") > 0, "the daily gift's coins to be saved");
+        var coins = (int)Saved("user-coin")!;
+
+        Retry(game, () => display.Do($"mousemove --window {window} 1207 450 click 1"), ShowsAlbums,
+            "a click to open the card albums");
+        Retry(game, () => display.Do($"mousemove --window {window} 360 380 click 1"), ShowsAlbum,
+            "a click to open the fish album");
+        Retry(game, () => display.Do("key Escape"), () => !ShowsAlbum() && !ShowsAlbums(), "the keys to close the albums");
 
         game.AskToClose();
         var (exitCode, errorOutput) = game.AwaitEnd();
         Assert.True(exitCode == 0, $"The game closed with {exitCode}: {errorOutput}");
         Assert.DoesNotContain("Error", LogText);
-
         // Closing keeps what was saved.
         Assert.True(HoldsChestCountdown());
 
+        // The next start reads it back: it plays the second level, and saves the coins again as they were.
+        using var again = new RunningGame(m_folder, display);
+        (left, top) = ClientOrigin(display, AwaitPicture(display, again));
+        again.Await(ShowsHeart, "the second start's level");
+        Assert.Equal(0, again.Close());
+        Assert.Equal((1, coins), ((int?)Saved("map-level"), (int?)Saved("user-coin")));
+        Assert.DoesNotContain("Error", LogText);
+
         Color At(int x, int y) => display.ColorAt(left + x, top + y);
         bool HoldsChestCountdown() => File.ReadAllText(Path.Combine(m_folder, "prefs.json")).Contains("\"chest-start-time\"");
+        // A popup shades it.
         bool ShowsHeart() => At(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
-        bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460));
+        // Its sides, and its green button to play on.
+        bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460)) && At(700, 540) is { R: < 0.45f, G: > 0.5f, B: < 0.4f };
         bool ShowsHome() => At(880, 300) is { R: < 0.5f, G: > 0.75f, B: > 0.7f };
+        // Its tab of skins and the curtain of its stage.
+        bool ShowsShop() => At(275, 160) is { R: < 0.45f, G: > 0.7f, B: > 0.7f } && At(275, 300) is { R: > 0.9f, G: < 0.5f };
+        // The albums' first cover, and the locked place beside the last; or an album's backs of cards not yet found.
+        bool ShowsAlbums() => IsCream(At(300, 300)) && IsGrey(At(920, 300));
+        bool ShowsAlbum() => IsGrey(At(300, 300)) && IsGrey(At(920, 300));
         Color[] Ground() => [.. Enumerable.Range(0, 40).Select(step => At(200 + step * 20, 610))];
         static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
+        static bool IsGrey(Color color) => color is { R: > 0.4f and < 0.55f, G: > 0.4f and < 0.55f, B: > 0.35f and < 0.55f };
     }
 
     [Fact]
@@ -132,6 +165,25 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    JsonNode? Saved(string key) => JsonNode.Parse(File.ReadAllText(Path.Combine(m_folder, "prefs.json")))![key];
+
+    /// <summary>Acts, and again now and then, until the game answers: a screen can show a button a moment before it
+    /// takes clicks and keys.</summary>
+    static void Retry(RunningGame game, Action act, Func<bool> answered, string what)
+    {
+        var sinceActed = Stopwatch.StartNew();
+        act();
+        game.Await(() =>
+        {
+            if (sinceActed.Elapsed > s_retryPause)
+            {
+                act();
+                sinceActed.Restart();
+            }
+            return answered();
+        }, what);
+    }
 
     /// <summary>Looks down a column of the display, since clouds and lettering cover some of the sky.</summary>
     static bool ShowsSky(VirtualDisplay display, int x) => Enumerable.Range(1, 30)
