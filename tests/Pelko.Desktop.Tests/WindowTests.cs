@@ -49,8 +49,12 @@ public sealed class WindowTests : IDisposable
         game.Await(ShowsHome, "the home screen and its daily gifts");
         // The daily gifts can show a frame or two before the home screen starts its chest's countdown and saves it.
         game.Await(HoldsChestCountdown, "the home screen to save its chest's countdown");
-        Retry(game, () => display.Do("key Return"), () => !ShowsHome(), "the key to claim the daily gifts");
-        game.Await(() => (int?)Saved("user-coin") > 0, "the daily gift's coins to be saved");
+        // Once they are claimed, the key would start a level from the home screen.
+        Retry(game, () =>
+        {
+            if (ShowsHome())
+                display.Do("key Return");
+        }, () => (int?)Saved("user-coin") > 0, "the key to claim the daily gifts and save their coins");
         var coins = (int)Saved("user-coin")!;
 
         Retry(game, () => display.Do($"mousemove --window {window} 1207 450 click 1"), ShowsAlbums,
