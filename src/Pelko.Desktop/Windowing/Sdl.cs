@@ -11,12 +11,15 @@ static class Sdl
     const uint ErrorBoxFlag = 0x10;
     const uint VideoFlag = 0x20;
     const string DriverHint = "SDL_VIDEODRIVER";
+    const int VideoTries = 3;
 
     // What the library tells of the window system under a window: its version, the system's kind and its handles.
     const int WindowInfoBytes = 128;
     const int WindowSystemField = 4;
     const int WindowHandlesField = 8;
     const int X11System = 2;
+
+    static readonly TimeSpan s_videoPause = TimeSpan.FromSeconds(0.5);
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -39,11 +42,25 @@ static class Sdl
     /// <returns>Whether the driver shows its windows on a screen.</returns>
     public static bool StartVideo()
     {
-        if (InitSubSystem(VideoFlag) != 0 || !IsOnScreen())
-            return false;
-        SetHint(DriverHint, Marshal.PtrToStringUTF8(CurrentVideoDriver())!);
-        return true;
+        for (var tries = 1; ; tries++)
+        {
+            if (InitSubSystem(VideoFlag) == 0 && IsOnScreen())
+            {
+                SetHint(DriverHint, Marshal.PtrToStringUTF8(CurrentVideoDriver())!);
+                return true;
+            }
+            QuitSubSystem(VideoFlag);
+            // A busy display now and then turns a connection away.
+            if (tries == VideoTries || !IsDisplayNamed)
+                return false;
+            Thread.Sleep(s_videoPause);
+        }
     }
+
+    // Elsewhere than on Linux there is always a display.
+    static bool IsDisplayNamed => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 
     /// <summary>Whether the video driver in use shows its windows on a screen.</summary>
     public static bool IsOnScreen() =>
@@ -168,6 +185,9 @@ static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     static extern int InitSubSystem(uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    static extern void QuitSubSystem(uint flags);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint CurrentVideoDriver();
