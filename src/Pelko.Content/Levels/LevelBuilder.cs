@@ -8,7 +8,10 @@ static class LevelBuilder
 
     const int DefaultHeadroom = 8;
 
-    public static DataNode Build(DataNode level, LevelKit kit)
+    public static DataNode Build(DataNode level, LevelKit kit) => Build(level, kit, []);
+
+    /// <param name="notes">Gets what the objects say of their stars, as <see cref="StarNotes"/>.</param>
+    public static DataNode Build(DataNode level, LevelKit kit, List<DataNode> notes)
     {
         level.AllowOnly("area", "sections", "legend", "headroom", "root");
         var area = kit.Area(level.Require("area"));
@@ -21,7 +24,7 @@ static class LevelBuilder
         var children = root["children"] = root["children"]?.CopyOfMap() ?? new();
         children["ground"] = terrain.Ground().At(level.Place);
         children["limits"] = Holding(rooms.SelectMany(room => room.Limits()).Select(limit => limit.At(level.Place)));
-        children["sections"] = Holding(sections.Select(section => Build(section, terrain, kit)));
+        children["sections"] = Holding(sections.Select(section => Build(section, terrain, kit, notes)));
         return root;
     }
 
@@ -42,10 +45,11 @@ static class LevelBuilder
     }
 
     /// <summary>A section's object stays on the origin, so that what it holds has one position, local or not.</summary>
-    static DataNode Build(Section section, Terrain terrain, LevelKit kit)
+    static DataNode Build(Section section, Terrain terrain, LevelKit kit, List<DataNode> notes)
     {
         var placer = new ObjectPlacer(section, terrain, kit);
         var objects = section.Objects.Select(written => placer.Place(written, section.Corner)).ToList();
+        notes.AddRange(placer.Notes);
         if (section.IsDressed)
             objects.AddRange(new Dresser(section).Scatter());
         var holder = Holding(objects);

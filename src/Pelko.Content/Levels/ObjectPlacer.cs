@@ -5,11 +5,18 @@ namespace Pelko.Content.Levels;
 /// <summary>Turns the objects of a section, as a level writes them, into children of its template.</summary>
 sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
 {
-    // `star` and `secret` say what a star is to the level's design, for the checker; the game does not read them.
-    static readonly string[] s_ownKeys = ["template", "sits", "grid", "cover", "area", "clears", "star", "secret"];
+    // `star`, `secret` and `way` say what a star is to the level's design, for the checker and the tools; the game does
+    // not read them.
+    static readonly string[] s_ownKeys = ["template", "sits", "grid", "cover", "area", "clears", .. StarNotes.Keys];
+
+    /// <summary>What the placed objects say of their stars, for <see cref="StarNotes"/>.</summary>
+    public List<DataNode> Notes { get; } = [];
 
     /// <param name="origin">Where cell (0, 0) lies in the parent's space.</param>
-    public DataNode Place(DataNode written, Vector2 origin)
+    public DataNode Place(DataNode written, Vector2 origin) => Place(written, origin, Vector2.Zero);
+
+    /// <param name="parent">Where the parent lies in the world.</param>
+    DataNode Place(DataNode written, Vector2 origin, Vector2 parent)
     {
         var template = written.Require("template");
         var carries = written["grid"] ?? written["cover"];
@@ -22,12 +29,14 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
             placed[key] = null;
         placed["inherits"] = template;
         placed["at"] = at;
+        if (StarNotes.Of(written, section, parent + at) is { } note)
+            Notes.Add(note);
         if (carries is not null)
-            AddGrid(placed, written, new(carries, section.Legend), at);
+            AddGrid(placed, written, new(carries, section.Legend), at, parent + at);
         return placed;
     }
 
-    void AddGrid(DataNode placed, DataNode written, MarkGrid grid, Vector2 at)
+    void AddGrid(DataNode placed, DataNode written, MarkGrid grid, Vector2 at, Vector2 world)
     {
         Extend(placed, nameof(GroundCollider), TileLayer.Collider(grid.Ground));
         var children = new DataNode();
@@ -39,7 +48,7 @@ sealed class ObjectPlacer(Section section, Terrain terrain, LevelKit kit)
         else
             children["tiles"] = terrain.Cover(grid.Ground, (int)at.X, (int)at.Y);
         if (grid.Objects.Count > 0)
-            children["carried"] = LevelBuilder.Holding(grid.Objects.Select(each => Place(each, Vector2.Zero)));
+            children["carried"] = LevelBuilder.Holding(grid.Objects.Select(each => Place(each, Vector2.Zero, world)));
         Extend(placed, "children", children);
     }
 

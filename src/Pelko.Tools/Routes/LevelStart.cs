@@ -13,6 +13,13 @@ static class LevelStart
         return [.. Enum.GetValues<PlayMode>().SelectMany(mode => PathsOf(catalogue, mode)).Distinct()];
     }
 
+    /// <summary>The paths of the journey's levels, those of the catalogue's first world, in order.</summary>
+    public static List<string> Story(ContentLibrary content)
+    {
+        using var game = new HeadlessGame(new() { Content = content, Start = () => { } });
+        return PathsOf(AssetStore.Find<GameConfigObject>("catalogue")!, PlayMode.Normal);
+    }
+
     public static GameSetup StartingIn(this GameSetup setup, string level) => setup with
     {
         Start = () =>

@@ -15,24 +15,11 @@ public sealed class PropFraming
     /// <summary>What is there only to be looked at, and the checkpoint's lamp.</summary>
     static readonly string[] s_props = [.. TemplateFamily.Dressing, "arrow-post", "level-sign", TemplateFamily.Checkpoint];
 
-    /// <summary>A sliver thinner than this is only outline.</summary>
-    const float Sliver = 0.25f;
-
     /// <summary>A prop taller than this, in units, is a big tree that plainly goes on above the view.</summary>
     const float TreeHeight = 5;
 
     /// <summary>A prop lower than this is cover on the ground, such as grass, which a cut does not spoil.</summary>
     const float CoverHeight = 1;
-
-    /// <summary>
-    /// What hides the top of the view, as shares of its width and height: the HUD's row of hearts, coins, stars and
-    /// score, and its gems and timer in the corners below it. The buttons down the sides are passed by all that scrolls
-    /// out of view there, and are left out.
-    /// </summary>
-    static readonly (float Left, float Right, float Depth)[] s_covers = [(0, 1, 0.1f), (0, 0.16f, 0.16f), (0.78f, 1, 0.16f)];
-
-    /// <summary>The parts of a figure that are light about it, which fades before the edge.</summary>
-    static readonly string[] s_glows = ["halo", "glow", "shine"];
 
     readonly HeadlessGame m_game;
     readonly List<Prop> m_props;
@@ -67,33 +54,30 @@ public sealed class PropFraming
         }
     }
 
-    /// <summary>Whether the view's top or the HUD along it hides a part of what is drawn, and shows the rest.</summary>
+    /// <summary>
+    /// Whether the view's top or the HUD along it hides a part of what is drawn, and shows the rest. The buttons down the
+    /// sides are passed by all that scrolls out of view there, and are left out.
+    /// </summary>
     static bool IsCut(Bounds drawn, Bounds view)
     {
         var height = drawn.Max.Y - drawn.Min.Y;
-        return height is >= CoverHeight and < TreeHeight && s_covers.Any(cover =>
+        const float Sliver = ViewCovers.Sliver;
+        return height is >= CoverHeight and < TreeHeight && ViewCovers.Hud(view).Any(cover =>
         {
-            var size = view.Max - view.Min;
-            var (left, right) = (view.Min.X + cover.Left * size.X, view.Min.X + cover.Right * size.X);
-            var edge = view.Max.Y - cover.Depth * size.Y;
-            var across = Math.Min(drawn.Max.X, right) - Math.Max(drawn.Min.X, left);
+            var across = Math.Min(drawn.Max.X, cover.Area.Max.X) - Math.Max(drawn.Min.X, cover.Area.Min.X);
+            var edge = cover.Area.Min.Y;
             return across > Sliver && drawn.Max.Y - edge > Sliver && edge - drawn.Min.Y > Sliver;
         });
     }
 
     sealed class Prop(SceneObject owner, Dictionary<Sprite, string> sprites)
     {
-        const string SectionsPath = "/sections/";
-
-        // Sparks fly about a prop and may leave the view; they are not the prop.
-        readonly List<Renderer> m_renderers =
-            owner.GetAllInChildren<Renderer>(includeHidden: true).FindAll(each => each is not Particles);
+        readonly Figure m_figure = new(owner);
 
         public SceneObject Owner => owner;
 
         /// <summary>Its section's name and its own, and its picture's if it has one.</summary>
-        public string Name { get; } =
-            owner.Path[(owner.Path.IndexOf(SectionsPath, StringComparison.Ordinal) + SectionsPath.Length)..]
+        public string Name { get; } = Figure.PathOf(owner)
             + (owner.Get<SpriteRenderer>()?.Sprite is { } sprite && sprites.TryGetValue(sprite, out var key) ? $" ({key})" : "");
 
         public float Height { get; private set; }
@@ -109,12 +93,7 @@ public sealed class PropFraming
         /// <summary>What it covers now: a figure in its pose, not in all that it may do.</summary>
         public Bounds? Drawn()
         {
-            Bounds? drawn = null;
-            foreach (var renderer in m_renderers.Where(each => each.IsLive))
-            {
-                var covered = renderer is Rig rig ? rig.PosedBounds(s_glows) : renderer.Bounds;
-                drawn = drawn?.Including(covered) ?? covered;
-            }
+            var drawn = m_figure.Drawn();
             Height = drawn is { } bounds ? Math.Max(Height, bounds.Max.Y - bounds.Min.Y) : Height;
             return drawn;
         }

@@ -41,13 +41,14 @@ public sealed record Route(string Level, InputScript Script)
             game.Jumps = jumps;
         var seen = game.Seen;
         var start = 0.0;
+        Reaper? striking = null;
         List<string> problems = [];
         try
         {
             game.AwaitLevel();
             start = Clock.RealTime;
             onStart?.Invoke(game);
-            var reaper = new Reaper(game);
+            var reaper = striking = new Reaper(game);
             if (DiesAtCheckpoints && MainModel.PlayMode == PlayMode.Normal)
                 game.AfterFrame += reaper.StrikeAtNewCheckpoint;
             game.AfterFrame += () => Referee(game, reaper.Kills);
@@ -64,7 +65,8 @@ public sealed record Route(string Level, InputScript Script)
         {
             problems.Add($"{exception.Message}; {seen}{(seen.LastHurt is { } hurt ? $"; he {hurt}" : "")}");
         }
-        return new(Level, [.. problems, .. game.Errors.Distinct()], Clock.RealTime - start, game.StateHash());
+        return new(Level, [.. problems, .. game.Errors.Distinct()], Clock.RealTime - start, game.StateHash(),
+            seen.Deaths - (striking?.Kills ?? 0));
     }
 
     static void Referee(HeadlessGame game, int allowedDeaths)

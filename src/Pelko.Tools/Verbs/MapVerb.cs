@@ -36,7 +36,7 @@ sealed class MapVerb : PictureVerb
     {
         var name = Path.GetFileNameWithoutExtension(subject);
         var level = Require<Template>(AssetStore.Has<Template>($"level-{name}") ? $"level-{name}" : name);
-        LayOut(level);
+        LevelLayout.LayOut(level);
         var area = Extent();
         var rulerHeight = RulerPixels / m_pixelsPerUnit();
         WriteRuler(area, rulerHeight);
@@ -49,16 +49,6 @@ sealed class MapVerb : PictureVerb
             .Select(part => WorldPicture.Of(part, m_pixelsPerUnit(), Poster.Paper));
         return Picture.Stacked([.. rows]);
     }
-
-    // No frame is run, so everything stands where it was placed. Backdrops follow a camera, and there is none.
-    static void LayOut(Template level) => level.Root.Copy(parent: null, copy =>
-    {
-        foreach (var component in copy.GetAllInChildren<Component>(includeHidden: true))
-        {
-            if (component is Renderer { SortingLayer: SortingLayer.Backdrop })
-                component.Enabled = false;
-        }
-    });
 
     static void WriteRuler(Bounds area, float height)
     {

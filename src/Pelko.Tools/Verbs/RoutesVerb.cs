@@ -10,6 +10,7 @@ sealed class RoutesVerb : ParallelVerb<RoutesVerb.Job, RouteResult>
     readonly Func<bool> m_deaths;
     readonly Func<double> m_leeway;
     readonly Func<TextWriter?> m_trace;
+    List<string> m_story = [];
 
     public RoutesVerb() : base("routes", "Plays the levels' routes")
     {
@@ -25,6 +26,8 @@ sealed class RoutesVerb : ParallelVerb<RoutesVerb.Job, RouteResult>
     {
         List<string> levels = m_names() is [_, ..] names ? [.. names] : Route.Levels(content);
         var shares = m_leeway() > 0 ? LeewayShares : 1;
+        if (m_leeway() > 0)
+            m_story = LevelStart.Story(content);
         return [.. levels.SelectMany(level => Enumerable.Range(0, shares).Select(share => new Job(level, share, shares)))];
     }
 
@@ -49,9 +52,19 @@ sealed class RoutesVerb : ParallelVerb<RoutesVerb.Job, RouteResult>
     protected override bool Report(List<RouteResult> results)
     {
         var routes = results.GroupBy(result => result.Level)
-            .Select(shares => shares.First() with { Problems = [.. shares.SelectMany(share => share.Problems)] })
+            .Select(shares => shares.First() with
+            {
+                Problems = [.. shares.SelectMany(share => share.Problems)],
+                Deaths = shares.Sum(share => share.Deaths),
+            })
             .ToList();
         routes.ForEach(Console.WriteLine);
+        if (m_leeway() > 0)
+        {
+            Console.WriteLine($"deaths with each jump pressed {m_leeway()} s early and late, a chapter:");
+            foreach (var line in new Chapters(m_story).Deaths(routes))
+                Console.WriteLine($"  {line}");
+        }
         Console.WriteLine($"{routes.Count} routes, {routes.Count(route => route.IsWon)} won");
         return routes.TrueForAll(route => route.IsWon);
     }

@@ -136,6 +136,7 @@ public sealed class LevelDesignTests
     [InlineData("star: hidden, secret: fake-wal", "unknown secret \"fake-wal\"; did you mean \"fake-wall\"?")]
     [InlineData("star: hidden", "a hidden star names its secret")]
     [InlineData("star: aside, secret: portal", "expected \"star: hidden\" beside it")]
+    [InlineData("star: aside, way: [3, 1]", "\"way\" is where the way in to a hidden star begins")]
     public void What_a_level_says_of_a_star_must_exist_in_any_level(string keys, string expected)
     {
         var fault = Assert.Single(Faults(Level(".....\n#####", $"- {{ template: star, at: [1, 1], {keys} }}")));
@@ -183,11 +184,24 @@ public sealed class LevelDesignTests
         var tooShort = Faults(("story", Level(".C...\n#####")), ("story-boss-x", Level(".....\n#####")),
             ("yard", Level(".....\n#####")));
 
-        Assert.Equal(["story has 1 checkpoints: expected at least 2", "story is 5 tiles long: expected 180 to 320"],
+        Assert.Equal(["story has 1 checkpoints: expected at least 2",
+                "story's road from the start to the flag is 5 tiles long: expected 180 to 320"],
             tooShort.Where(fault => !fault.Message.Contains("stars")).Select(fault => fault.Message));
         var field = new string('.', 90);
         Assert.DoesNotContain(Faults(("story", Level($"{field}C{field}C\n{new string('#', 182)}"))),
             fault => fault.Message.Contains("long") || fault.Message.Contains("checkpoints"));
+    }
+
+    [Theory]
+    [InlineData(175, 1)]
+    [InlineData(185, 0)]
+    public void The_length_rule_measures_the_road_from_the_start_to_the_flag_and_not_a_room_off_it(int road, int faults)
+    {
+        var floor = $".P{new string('.', road - 1)}F{new string('.', 40)}";
+        var level = Level($"{floor}\n{new string('#', floor.Length)}")
+            + "  - { name: cellar, room: true, roofed: true, grid: \"###\\n#.#\\n###\" }\n";
+
+        Assert.Equal(faults, Faults(("story", level)).Count(fault => fault.Message.Contains("road from the start")));
     }
 
     static string Level(string grid, string objects = "", string name = "field", bool dressed = false,

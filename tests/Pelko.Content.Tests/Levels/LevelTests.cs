@@ -1,3 +1,5 @@
+using Pelko.Content.Levels;
+
 namespace Pelko.Content.Tests.Levels;
 
 public sealed class LevelTests
@@ -127,6 +129,10 @@ public sealed class LevelTests
     [InlineData("......", "######", "legend: { '#': yard-thing }", 7, "a mark is one character")]
     [InlineData("......", "######", "objects: [{ template: yard-thing }]", 7, "\"at\" is missing")]
     [InlineData("......", "######", "objects: [{ template: yard-thong, at: [1, 1] }]", 7, "unknown template")]
+    [InlineData("......", "######", "objects: [{ template: yard-thing, at: [1, 1], star: hidden, way: 3 }]", 7,
+        "expected [x, y]: the cell of the section")]
+    [InlineData("......", "######", "objects: [{ template: yard-thing, at: [1, 1], star: hidden, way: [3, up] }]", 7,
+        "expected [x, y]: the cell of the section")]
     public void A_faulty_level_is_reported_at_its_line(string top, string bottom, string more, int line, string message)
     {
         var fault = Assert.Throws<ContentException>(() => Compile($"""
@@ -142,12 +148,38 @@ public sealed class LevelTests
         Assert.Contains(message, fault.Message);
     }
 
-    static SceneObject Compile(string level)
+    [Fact]
+    public void What_a_level_says_of_its_stars_is_kept_beside_it_in_the_world_and_the_objects_lose_it()
     {
-        var library = ContentCompiler.Extend(ContentLibrary.Shipped.WithTypesOf(typeof(Wanderer).Assembly),
-            new("templates/yard.yaml", Templates), new("levels/yard.yaml", level));
-        return new AssetBinder(library, fault => throw fault).Find<Template>("level-yard")!.Root;
+        var library = Library("""
+            area: meadow
+            sections:
+              - { name: brink, grid: "...\n###" }
+              - name: ledge
+                raise: 2
+                legend: { a: { template: yard-thing, star: aside } }
+                grid: |
+                  ...
+                  ###
+                objects:
+                  - { template: yard-thing, at: [1, 1], sits: middle, star: hidden, secret: portal, way: [-2, 0] }
+                  - { template: tile-ground, at: [0, 1], grid: "a.\n.." }
+            """);
+
+        var notes = library.Find(StarNotes.Kind, "level-yard")!.Items.Select(note => (note.Require("section").Text,
+            note["star"]?.Text, note["secret"]?.Text, note.Require("at").Vector, note["way"]?.Vector));
+        Assert.Equal([("ledge", "hidden", "portal", new(104.5f, 3.5f), new(101.5f, 2.5f)),
+            ("ledge", "aside", null, new(103.5f, 4), null)], notes);
+        var root = new AssetBinder(library, fault => throw fault).Find<Template>("level-yard")!.Root;
+        Assert.Equal(new(104.5f, 3.5f), root.Find("sections/ledge/yard-thing")!.Position);
     }
+
+    static SceneObject Compile(string level) =>
+        new AssetBinder(Library(level), fault => throw fault).Find<Template>("level-yard")!.Root;
+
+    static ContentLibrary Library(string level) => ContentCompiler.Extend(
+        ContentLibrary.Shipped.WithTypesOf(typeof(Wanderer).Assembly),
+        new("templates/yard.yaml", Templates), new("levels/yard.yaml", level));
 
     sealed class Wanderer : Component
     {

@@ -33,14 +33,28 @@ public sealed class RouteTests
     }
 
     [Theory]
-    [InlineData("walk to 106.9\njump to 111\n", @"jump 2 at x 106\.\d y 1\.\d pressed 0.1 s late: .*no death")]
-    [InlineData("walk to 106.9\naside jump to 111\n", "won")]
-    [InlineData("walk to 106\njump to 111\n", "won")]
-    public void Leeway_loses_a_route_whose_jump_on_the_main_way_needs_the_exact_frame(string crossing, string verdict)
+    [InlineData("walk to 106.9\njump to 111\n", @"jump 2 at x 106\.\d y 1\.\d pressed 0.1 s late: .*no death", 1)]
+    [InlineData("walk to 106.9\naside jump to 111\n", "won", 0)]
+    [InlineData("walk to 106\njump to 111\n", "won", 0)]
+    public void Leeway_loses_a_route_whose_jump_on_the_main_way_needs_the_exact_frame_and_counts_its_deaths(
+        string crossing, string verdict, int deaths)
     {
         var content = ContentCompiler.Extend(ContentLibrary.Shipped, new SourceFile("levels/trial.yaml", Level));
         var route = new Route("trial", new(TakeStar + crossing + "walk to 116\n"));
-        Assert.Matches(verdict, new Leeway(route, 0.1).Play(new() { Content = content }).ToString());
+        var result = new Leeway(route, 0.1).Play(new() { Content = content });
+        Assert.Matches(verdict, result.ToString());
+        Assert.Equal(deaths, result.Deaths);
+    }
+
+    [Fact]
+    public void Deaths_are_told_by_chapters_of_three_story_levels_and_the_others_apart()
+    {
+        string[] story = ["meadow-1", "meadow-2", "meadow-boss-snail", "wood-1", "wood-2", "wood-boss-toadstool"];
+        RouteResult[] routes =
+            [new("meadow-2", [], Deaths: 2), new("meadow-1", [], Deaths: 1), new("maze-1", [], Deaths: 4), new("wood-2", [])];
+
+        Assert.Equal(["meadow     3   meadow-1 1, meadow-2 2", "wood       0   wood-2 0", "apart      4   maze-1 4"],
+            new Chapters(story).Deaths(routes));
     }
 
     [Fact]

@@ -37,7 +37,18 @@ sealed class LevelPlan
     /// <summary>What the level places, marks and objects alike, with those that objects carry on grids of their own.</summary>
     public IReadOnlyList<Placed> Things { get; }
 
-    public int Length => Sections.Sum(section => section.Grid.Width);
+    /// <summary>
+    /// The tiles from the hero's start to the flag, which the rooms off the road do not lengthen. A level that lacks
+    /// either counts the room where it begins, whole.
+    /// </summary>
+    public int Road(TemplateFamily templates)
+    {
+        var start = Things.FirstOrDefault(thing => templates.IsA(thing.Template, TemplateFamily.Hero));
+        var flag = Things.FirstOrDefault(thing => templates.IsA(thing.Template, TemplateFamily.Goal));
+        return start is not null && flag is not null
+            ? Math.Abs(flag.X - start.X)
+            : Rooms[0].Sections.Sum(section => section.Grid.Width);
+    }
 
     public Section SectionAt(int x) => Sections.LastOrDefault(section => section.Left <= x) ?? Sections[0];
 

@@ -34,5 +34,7 @@ sealed class StarRule : IDesignRule
             yield return new(thing.Place, $"a hidden star names its secret: expected one of {string.Join(", ", Stars.Secrets)}");
         if (secret is not null && star != Stars.Hidden)
             yield return new(thing.Place, $"\"secret: {secret}\" keeps a hidden star: expected \"star: {Stars.Hidden}\" beside it");
+        if (thing.Written["way"] is not null && star != Stars.Hidden)
+            yield return new(thing.Place, $"\"way\" is where the way in to a hidden star begins: expected \"star: {Stars.Hidden}\" beside it");
     }
 }

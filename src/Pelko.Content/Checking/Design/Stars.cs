@@ -1,7 +1,7 @@
 namespace Pelko.Content.Checking.Design;
 
 /// <summary>What a level's `star` and `secret` keys may say, and how a rule reads them.</summary>
-static class Stars
+public static class Stars
 {
     public const string OnTheWay = "on the way";
 
@@ -18,10 +18,10 @@ static class Stars
     ];
 
     /// <summary>The kind of star that a thing is or gives; a star that says nothing lies on the way.</summary>
-    public static string? KindOf(Placed thing, TemplateFamily templates) =>
+    internal static string? KindOf(Placed thing, TemplateFamily templates) =>
         thing.Written["star"]?.Text ?? (templates.IsA(thing.Template, TemplateFamily.Star) ? OnTheWay : null);
 
     /// <summary>The secret that keeps a hidden star, where it names a known one.</summary>
-    public static string? SecretOf(Placed thing) =>
+    internal static string? SecretOf(Placed thing) =>
         thing.Written["secret"]?.Text is { } secret && Secrets.Contains(secret) ? secret : null;
 }

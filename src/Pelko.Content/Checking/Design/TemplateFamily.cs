@@ -12,6 +12,9 @@ public sealed class TemplateFamily(ContentLibrary library)
 
     public const string Goal = "goal";
 
+    /// <summary>Where the hero starts.</summary>
+    public const string Hero = "hero";
+
     public const string Checkpoint = "checkpoint";
 
     public const string Coin = "coin";

@@ -49,6 +49,11 @@ public sealed class ObjPipe : Component, ICheckedSettings
 
     bool IsExitOnly => m_dir is PipeDirection.Down or PipeDirection.Free;
 
+    /// <summary>Whether its arrow hint stays once play begins; a quiet pipe loses it.</summary>
+    public bool ShowsArrow => m_arrowShow && m_dir != PipeDirection.Free;
+
+    public SceneObject? ArrowHint => m_arrowHint;
+
     public IEnumerable<string> FindFaults()
     {
         if (m_length <= 0)
@@ -84,7 +89,7 @@ public sealed class ObjPipe : Component, ICheckedSettings
     protected override void OnStart()
     {
         m_mask.SetActive(false);
-        if (!m_arrowShow || m_dir == PipeDirection.Free)
+        if (!ShowsArrow)
             m_arrowHint?.Destroy();
     }
 
