@@ -99,16 +99,20 @@ public sealed class PackagingTests : IDisposable
     [Fact]
     public void The_executable_gives_its_own_file_name_and_nothing_else_changes()
     {
-        // A version resource's string: its lengths and kind, its key and, on the next whole word, its value.
-        byte[] before = [.. "MZ"u8, 0, 0, 60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes("OriginalFilename\0pelko.dll\0"), 9];
+        // A version resource's strings: each one's lengths and kind, its key and, on the next whole word, its value.
         var executable = Path.Combine(m_folder, "pelko.exe");
-        File.WriteAllBytes(executable, before);
+        File.WriteAllBytes(executable, Resource("pelko.dll"));
         VersionResource.Rename(executable, "pelko.dll", "pelko.exe");
-        byte[] after = [.. "MZ"u8, 0, 0, 60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes("OriginalFilename\0pelko.exe\0"), 9];
-        Assert.Equal(after, File.ReadAllBytes(executable));
+        Assert.Equal(Resource("pelko.exe"), File.ReadAllBytes(executable));
 
         Assert.Throws<Pelko.Tools.ToolException>(() => VersionResource.Rename(executable, "pelko.dll", "pelko.exe"));
-        Assert.Equal(after, File.ReadAllBytes(executable));
+        Assert.Equal(Resource("pelko.exe"), File.ReadAllBytes(executable));
+
+        static byte[] Resource(string name) =>
+        [
+            .. "MZ"u8, 0, 0, 60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes($"InternalName\0{name}\0"),
+            60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes($"OriginalFilename\0{name}\0"), 9,
+        ];
     }
 
     [Fact]
