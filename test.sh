@@ -9,7 +9,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 readonly logs=artifacts/test-logs
 readonly shard_limit=30m
 readonly monkey_minutes=16
-readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 wine64)
+readonly window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0 wine64 unzip
+  desktop-file-utils)
 readonly wine=/usr/lib/wine/wine64 wineserver=/usr/lib/wine/wineserver64
 cores=$(getconf _NPROCESSORS_ONLN)
 passed=0
@@ -93,8 +94,9 @@ play_routes() {
   ((status == 0)) || cat "$log"
 }
 
-# The builds as players get them, copied out of the working tree, pass the window tests: the Linux one all of them, and
-# the Windows one, under Wine, the one that plays a level, goes home and closes.
+# The builds as players get them, unpacked from their archives, pass the window tests: the Linux one all of them, and
+# the Windows one, under Wine, the one that plays two levels, opens the shop and an album, goes home, closes and starts
+# again.
 readonly published_builds=(linux-x64 win-x64)
 
 start_publishing() {
@@ -108,29 +110,36 @@ start_publishing() {
 
 play_published_build() {
   local runtime=$1 copy log=$logs/published-$1.log status=0 program tests=(-class Pelko.Desktop.Tests.WindowTests)
+  local archive unpacked
   if [[ $(<"$logs/publish-$runtime.status") != 0 ]]; then
     cat "$logs/publish-$runtime.txt"
     fail "publishing the $runtime build"
     return
   fi
   copy=$(mktemp -d)
-  program=$copy/pelko/pelko
+  archive=$(tail -n 1 "$logs/publish-$runtime.txt")
+  program=$copy/Pelko/pelko
   if [[ $runtime == win-* ]]; then
     program+=.exe
-    tests=(-method Pelko.Desktop.Tests.WindowTests.The_window_plays_a_level_pauses_goes_home_and_saves)
+    tests=(-method Pelko.Desktop.Tests.WindowTests.The_window_plays_two_levels_opens_the_shop_and_an_album_and_a_second_start_goes_on)
     # A prefix of its own, made without offering to download anything, and finished before the game first starts.
     export WINEPREFIX=$copy/prefix
     { DISPLAY='' WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init && "$wineserver" -w; } \
       >/dev/null 2>&1 || fail "making a Wine prefix"
   fi
-  if cp -r "artifacts/$runtime" "$copy/pelko"; then
+  if [[ $archive == *.zip ]]; then
+    unzip -q "$archive" -d "$copy" && unpacked=1
+  else
+    tar -xzf "$archive" -C "$copy" && unpacked=1
+  fi
+  if [[ -n ${unpacked:-} ]]; then
     PELKO_GAME=$program timeout "$shard_limit" artifacts/bin/Pelko.Desktop.Tests/release/Pelko.Desktop.Tests \
       "${tests[@]}" -noLogo -noColor >"$log" 2>&1 || status=$?
     echo "$status" >"$log.status"
     count_shard "$log"
     echo "The published $runtime build: $(grep -oE 'Total: [0-9]+, Errors: [0-9]+, Failed: [0-9]+' "$log" || echo 'no summary')"
   else
-    fail "copying the published $runtime build"
+    fail "unpacking the published $runtime build"
   fi
   if [[ $runtime == win-* ]]; then
     "$wineserver" -k 2>/dev/null || true

@@ -66,7 +66,7 @@ public sealed class KillTests : IDisposable
             File.WriteAllText(Path.Combine(folder, "remote-config.json"), $$"""{ "{{ChangingKey}}": 5000 }""");
             using (var game = new RunningGame(folder, display, "--mute"))
             {
-                Patience.Until(() => ReadPrefs(folder, "prefs.json")[ChangingKey] is { } price && (int)price == 5000,
+                game.Await(() => ReadPrefs(folder, "prefs.json")[ChangingKey] is { } price && (int)price == 5000,
                     "the game to save");
                 Assert.Equal(0, game.Close());
             }

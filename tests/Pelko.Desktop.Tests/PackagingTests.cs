@@ -1,5 +1,9 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Formats.Tar;
 using System.IO.Compression;
+using System.Text;
+using System.Text.Json.Nodes;
 using System.Xml;
 using System.Xml.Linq;
 using Pelko.Tools.Packaging;
@@ -48,6 +52,86 @@ public sealed class PackagingTests : IDisposable
                 values["CFBundleIconFile"].Value, values["CFBundleShortVersionString"].Value,
                 values["LSMinimumSystemVersion"].Value, values["LSApplicationCategoryType"].Value,
                 values["NSHighResolutionCapable"].Name.LocalName));
+    }
+
+    [Fact]
+    public void The_linux_archive_keeps_the_program_runnable_and_holds_the_menu_entry_and_its_icons()
+    {
+        var published = Directory.CreateDirectory(Path.Combine(m_folder, "linux-x64")).FullName;
+        File.WriteAllText(Path.Combine(published, "pelko"), "machine code");
+        File.WriteAllText(Path.Combine(published, "libSDL2-2.0.so.0"), "library");
+        LinuxMenu.Write(published, [.. LinuxMenu.IconSides.Select(side => new byte[side])]);
+        var archive = Path.Combine(m_folder, "Pelko.tar.gz");
+        Archive.TarGz(published, "Pelko", archive, name => name == "Pelko/pelko");
+
+        var entries = new Dictionary<string, (UnixFileMode Mode, byte[] Bytes)>();
+        using (var tar = new TarReader(new GZipStream(File.OpenRead(archive), CompressionMode.Decompress)))
+        {
+            while (tar.GetNextEntry() is { } entry)
+            {
+                var bytes = new MemoryStream();
+                entry.DataStream?.CopyTo(bytes);
+                entries.Add(entry.Name, (entry.Mode, bytes.ToArray()));
+            }
+        }
+        Assert.Equal((UnixFileMode)0b111_101_101, entries["Pelko/pelko"].Mode);
+        Assert.Equal((UnixFileMode)0b110_100_100, entries["Pelko/libSDL2-2.0.so.0"].Mode);
+        Assert.Equal(LinuxMenu.Entry, Encoding.UTF8.GetString(entries[$"Pelko/{LinuxMenu.EntryPath}"].Bytes));
+        Assert.All(LinuxMenu.IconSides, side => Assert.Equal(side, entries[$"Pelko/{LinuxMenu.IconPath(side)}"].Bytes.Length));
+        Assert.Equal(3 + LinuxMenu.IconSides.Length, entries.Count);
+    }
+
+    [Fact]
+    public void The_menu_entry_is_valid()
+    {
+        var entry = Path.Combine(m_folder, "pelko.desktop");
+        File.WriteAllText(entry, LinuxMenu.Entry);
+        using var check = Process.Start(new ProcessStartInfo("desktop-file-validate", [entry])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var said = check.StandardOutput.ReadToEnd() + check.StandardError.ReadToEnd();
+        check.WaitForExit();
+        Assert.Equal((0, ""), (check.ExitCode, said));
+    }
+
+    [Fact]
+    public void The_executable_gives_its_own_file_name_and_nothing_else_changes()
+    {
+        // A version resource's strings: each one's lengths and kind, its key and, on the next whole word, its value.
+        var executable = Path.Combine(m_folder, "pelko.exe");
+        File.WriteAllBytes(executable, Resource("pelko.dll"));
+        VersionResource.Rename(executable, "pelko.dll", "pelko.exe");
+        Assert.Equal(Resource("pelko.exe"), File.ReadAllBytes(executable));
+
+        Assert.Throws<Pelko.Tools.ToolException>(() => VersionResource.Rename(executable, "pelko.dll", "pelko.exe"));
+        Assert.Equal(Resource("pelko.exe"), File.ReadAllBytes(executable));
+
+        static byte[] Resource(string name) =>
+        [
+            .. "MZ"u8, 0, 0, 60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes($"InternalName\0{name}\0"),
+            60, 0, 10, 0, 1, 0, .. Encoding.Unicode.GetBytes($"OriginalFilename\0{name}\0"), 9,
+        ];
+    }
+
+    [Fact]
+    public void The_list_of_files_drops_those_left_out_and_keeps_those_published_beside_the_program()
+    {
+        File.WriteAllText(Path.Combine(m_folder, "libSDL2-2.0.so.0"), "library");
+        File.WriteAllText(Path.Combine(m_folder, "System.Runtime.dll"), "library");
+        File.WriteAllText(Path.Combine(m_folder, "pelko.deps.json"), """
+            { "targets": { "app/linux-x64": {
+              "runtimepack/10.0": {
+                "runtime": { "System.Runtime.dll": {}, "System.Xml.dll": {} },
+                "native": { "createdump": {}, "libclrgc.so": {} } },
+              "SDL/2.32": { "native": { "runtimes/linux-x64/native/libSDL2-2.0.so.0": {} } } } } }
+            """);
+        DepsFile.DropMissing(m_folder, "pelko.deps.json");
+        var libraries = JsonNode.Parse(File.ReadAllText(Path.Combine(m_folder, "pelko.deps.json")))!["targets"]!["app/linux-x64"]!;
+        Assert.Equal(
+            """{"runtime":{"System.Runtime.dll":{}},"native":{}}""", libraries["runtimepack/10.0"]!.ToJsonString());
+        Assert.Equal("""{"native":{"runtimes/linux-x64/native/libSDL2-2.0.so.0":{}}}""", libraries["SDL/2.32"]!.ToJsonString());
     }
 
     [Fact]

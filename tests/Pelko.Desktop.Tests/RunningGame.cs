@@ -13,6 +13,9 @@ sealed class RunningGame : IDisposable
     public const string ProgramVariable = "PELKO_GAME";
 
     const string Wine = "/usr/lib/wine/wine64";
+    const int TailLines = 20;
+
+    static readonly TimeSpan s_tailPatience = TimeSpan.FromSeconds(5);
 
     readonly Process m_process;
     readonly StringBuilder m_errorText = new();
@@ -20,6 +23,13 @@ sealed class RunningGame : IDisposable
     readonly string? m_displayName;
 
     public RunningGame(string dataFolder, VirtualDisplay? display, params string[] options)
+        : this(dataFolder, display, new Dictionary<string, string?>(), options)
+    {
+    }
+
+    /// <param name="environment">Variables set for the game besides the usual ones.</param>
+    public RunningGame(string dataFolder, VirtualDisplay? display, Dictionary<string, string?> environment,
+        params string[] options)
     {
         m_displayName = display?.Name;
         var start = IsUnderWine
@@ -28,6 +38,8 @@ sealed class RunningGame : IDisposable
         start.RedirectStandardError = true;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = dataFolder;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         m_process = Process.Start(start)!;
         m_errorClosed = CopyErrorOutput(m_process.StandardError);
     }
@@ -40,6 +52,14 @@ sealed class RunningGame : IDisposable
 
     public bool HasEnded => m_process.HasExited;
 
+    /// <summary>Waits for something that the game is to show or do. A game that ends first fails the wait at once.</summary>
+    public void Await(Func<bool> condition, string what) => Patience.Until(() =>
+    {
+        if (HasEnded)
+            Assert.Fail($"The game ended with {m_process.ExitCode} before {what}. Its error output ended: {ErrorTail}");
+        return condition();
+    }, what);
+
     public (int ExitCode, string ErrorOutput) AwaitEnd()
     {
         Patience.Until(() => HasEnded, "the game to end");
@@ -47,6 +67,17 @@ sealed class RunningGame : IDisposable
         if (!m_errorClosed.Wait(Patience.Limit))
             Assert.Fail($"Waited in vain for the game's error output to close. It said: {ErrorText}");
         return (m_process.ExitCode, ErrorText);
+    }
+
+    string ErrorTail
+    {
+        get
+        {
+            // What a crash says last, such as the runtime's reason, is what tells it apart.
+            m_errorClosed.Wait(s_tailPatience);
+            var lines = ErrorText.TrimEnd().Split('\n');
+            return string.Join('\n', lines[Math.Max(0, lines.Length - TailLines)..]);
+        }
     }
 
     string ErrorText

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -5,6 +6,8 @@ namespace Pelko.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    static readonly TimeSpan s_retryPause = TimeSpan.FromSeconds(2);
+
     readonly string m_folder = Directory.CreateTempSubdirectory("pelko-player-").FullName;
 
     string SettingsPath => Path.Combine(m_folder, "settings.json");
@@ -12,50 +15,84 @@ public sealed class WindowTests : IDisposable
     string LogText => File.ReadAllText(Path.Combine(m_folder, "pelko.log"));
 
     [Fact]
-    public void The_window_plays_a_level_pauses_goes_home_and_saves()
+    public void The_window_plays_two_levels_opens_the_shop_and_an_album_and_a_second_start_goes_on()
     {
         using var display = Display();
         using var game = new RunningGame(m_folder, display);
         var window = AwaitPicture(display, game);
         var (left, top) = ClientOrigin(display, window);
-        Patience.Until(ShowsHeart, "the first level");
+        game.Await(ShowsHeart, "the first level");
         Assert.False(ShowsPanel());
 
         // The curtain uncovers the button a moment before it lets clicks through.
-        Patience.Until(() =>
-        {
-            display.Do($"mousemove --window {window} 1224 48 click 1");
-            return ShowsPanel();
-        }, "a click to open the pause popup");
+        Retry(game, () => display.Do($"mousemove --window {window} 1224 48 click 1"), ShowsPanel,
+            "a click to open the pause popup");
         display.Do("key Escape");
-        Patience.Until(() => !ShowsPanel(), "the key to close the pause popup");
+        game.Await(() => !ShowsPanel() && ShowsHeart(), "the key to close the pause popup");
 
         var ground = Ground();
         display.Do("keydown Right");
-        Patience.Until(() => !Ground().SequenceEqual(ground), "the hero to run and the ground to scroll by");
+        game.Await(() => !Ground().SequenceEqual(ground), "the hero to run and the ground to scroll by");
         display.Do("keyup Right");
         display.Do("key Escape");
-        Patience.Until(ShowsPanel, "the key to open the pause popup");
+        game.Await(ShowsPanel, "the key to open the pause popup");
+        // Without gems the skip is paid for by a reward card.
+        display.Do("key k");
+        game.Await(() => (int?)Saved("map-level") == 1 && ShowsHeart() && !ShowsPanel(), "the skip to the second level");
+
+        Retry(game, () => display.Do("key m"), ShowsShop, "the key to open the shop");
+        display.Do("key Escape");
+        game.Await(() => !ShowsShop() && ShowsHeart(), "the key to close the shop");
+        display.Do("key Escape");
+        game.Await(ShowsPanel, "the key to open the pause popup again");
         display.Do("key h");
-        Patience.Until(ShowsHome, "the home screen and its daily gifts");
+        game.Await(ShowsHome, "the home screen and its daily gifts");
         // The daily gifts can show a frame or two before the home screen starts its chest's countdown and saves it.
-        Patience.Until(HoldsChestCountdown, "the home screen to save its chest's countdown");
+        game.Await(HoldsChestCountdown, "the home screen to save its chest's countdown");
+        // Once they are claimed, the key would start a level from the home screen.
+        Retry(game, () =>
+        {
+            if (ShowsHome())
+                display.Do("key Return");
+        }, () => (int?)Saved("user-coin") > 0, "the key to claim the daily gifts and save their coins");
+        var coins = (int)Saved("user-coin")!;
+
+        Retry(game, () => display.Do($"mousemove --window {window} 1207 450 click 1"), ShowsAlbums,
+            "a click to open the card albums");
+        Retry(game, () => display.Do($"mousemove --window {window} 360 380 click 1"), ShowsAlbum,
+            "a click to open the fish album");
+        Retry(game, () => display.Do("key Escape"), () => !ShowsAlbum() && !ShowsAlbums(), "the keys to close the albums");
 
         game.AskToClose();
         var (exitCode, errorOutput) = game.AwaitEnd();
         Assert.True(exitCode == 0, $"The game closed with {exitCode}: {errorOutput}");
         Assert.DoesNotContain("Error", LogText);
-
         // Closing keeps what was saved.
         Assert.True(HoldsChestCountdown());
 
+        // The next start reads it back: it plays the second level, and saves the coins again as they were.
+        using var again = new RunningGame(m_folder, display);
+        (left, top) = ClientOrigin(display, AwaitPicture(display, again));
+        again.Await(ShowsHeart, "the second start's level");
+        Assert.Equal(0, again.Close());
+        Assert.Equal((1, coins), ((int?)Saved("map-level"), (int?)Saved("user-coin")));
+        Assert.DoesNotContain("Error", LogText);
+
         Color At(int x, int y) => display.ColorAt(left + x, top + y);
         bool HoldsChestCountdown() => File.ReadAllText(Path.Combine(m_folder, "prefs.json")).Contains("\"chest-start-time\"");
+        // A popup shades it.
         bool ShowsHeart() => At(112, 46) is { R: > 0.9f, G: < 0.55f, B: < 0.6f };
-        bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460));
+        // Its sides, and its green button to play on.
+        bool ShowsPanel() => IsCream(At(395, 460)) && IsCream(At(885, 460)) && At(700, 540) is { R: < 0.45f, G: > 0.5f, B: < 0.4f };
         bool ShowsHome() => At(880, 300) is { R: < 0.5f, G: > 0.75f, B: > 0.7f };
+        // Its tab of skins and the curtain of its stage.
+        bool ShowsShop() => At(275, 160) is { R: < 0.45f, G: > 0.7f, B: > 0.7f } && At(275, 300) is { R: > 0.9f, G: < 0.5f };
+        // The albums' first cover, and the locked place beside the last; or an album's backs of cards not yet found.
+        bool ShowsAlbums() => IsCream(At(300, 300)) && IsGrey(At(920, 300));
+        bool ShowsAlbum() => IsGrey(At(300, 300)) && IsGrey(At(920, 300));
         Color[] Ground() => [.. Enumerable.Range(0, 40).Select(step => At(200 + step * 20, 610))];
         static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f, B: > 0.6f and < 0.95f };
+        static bool IsGrey(Color color) => color is { R: > 0.4f and < 0.55f, G: > 0.4f and < 0.55f, B: > 0.35f and < 0.55f };
     }
 
     [Fact]
@@ -71,11 +108,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, $"Pelko is already running with the folder {m_folder}.\n"), second.AwaitEnd());
 
         display.Do($"windowmove {window} 0 0 windowsize {window} 1200 700");
-        Patience.Until(() => ShowsSky(display, x: 1190), "the picture to fill the larger window");
+        game.Await(() => ShowsSky(display, x: 1190), "the picture to fill the larger window");
         Assert.Equal(0, game.Close());
         var saved = JsonNode.Parse(File.ReadAllText(SettingsPath))!;
         Assert.Equal((1200, 700), ((int)saved["windowWidth"]!, (int)saved["windowHeight"]!));
         Assert.Contains("has started", LogText);
+    }
+
+    [Fact]
+    public void Full_screen_fills_a_screen_that_has_no_window_manager_with_the_whole_picture()
+    {
+        using var display = Display(1600, 900);
+        using var game = new RunningGame(m_folder, display, "--mute", "--fullscreen");
+        var window = AwaitPicture(display, game);
+        game.Await(FillsScreen, "the picture to fill the screen");
+
+        display.Do("key F11");
+        game.Await(() => display.Do($"getwindowgeometry {window}").Contains("1280x720"), "F11 to go back to a window");
+        display.Do("key alt+Return");
+        game.Await(FillsScreen, "Alt+Enter to fill the screen");
+        Assert.Equal(0, game.Close());
+
+        // The heart stands in the top left corner, and the sky reaches the right edge.
+        bool FillsScreen() => display.ColorAt(140, 57) is { R: > 0.9f, G: < 0.55f, B: < 0.6f } && ShowsSky(display, x: 1595);
     }
 
     [Fact]
@@ -92,11 +147,15 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(Malformed, File.ReadAllText(SettingsPath));
     }
 
-    [Fact]
-    public void With_no_display_the_game_says_so_in_one_sentence()
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "offscreen")]
+    [InlineData(true, "dummy")]
+    public void With_no_display_the_game_says_so_in_one_sentence(bool hasServer, string? driver)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        using var game = new RunningGame(m_folder, display: null);
+        using var display = hasServer ? Display() : null;
+        using var game = new RunningGame(m_folder, display, new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = driver });
         Assert.Equal((1, "Pelko needs a display to open its window on, and found none.\n"), game.AwaitEnd());
     }
 
@@ -111,6 +170,25 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
 
+    JsonNode? Saved(string key) => JsonNode.Parse(File.ReadAllText(Path.Combine(m_folder, "prefs.json")))![key];
+
+    /// <summary>Acts, and again now and then, until the game answers: a screen can show a button a moment before it
+    /// takes clicks and keys.</summary>
+    static void Retry(RunningGame game, Action act, Func<bool> answered, string what)
+    {
+        var sinceActed = Stopwatch.StartNew();
+        act();
+        game.Await(() =>
+        {
+            if (sinceActed.Elapsed > s_retryPause)
+            {
+                act();
+                sinceActed.Restart();
+            }
+            return answered();
+        }, what);
+    }
+
     /// <summary>Looks down a column of the display, since clouds and lettering cover some of the sky.</summary>
     static bool ShowsSky(VirtualDisplay display, int x) => Enumerable.Range(1, 30)
         .Select(step => display.ColorAt(x, step * 10)).Any(color => color.B > 0.7f && color.B > color.R + 0.2f);
@@ -124,17 +202,21 @@ public sealed class WindowTests : IDisposable
 
     static VirtualDisplay Display()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
         // Wine frames the window itself, and the game fits the frame on the screen: room is left for it there.
-        return RunningGame.IsUnderWine ? new(1280 + 8, 720 + 27) : new(1280, 720);
+        return RunningGame.IsUnderWine ? Display(1280 + 8, 720 + 27) : Display(1280, 720);
+    }
+
+    /// <summary>A bare X server, with no window manager.</summary>
+    static VirtualDisplay Display(int width, int height)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need an X server.");
+        return new(width, height);
     }
 
     /// <returns>The window's number.</returns>
     static string AwaitPicture(VirtualDisplay display, RunningGame game)
     {
-        Patience.Until(() => game.HasEnded || ShowsSky(display, x: 1000), "the first picture");
-        if (game.HasEnded)
-            Assert.Fail($"The game ended at once: {game.AwaitEnd()}");
+        game.Await(() => ShowsSky(display, x: 1000), "the first picture");
         var window = display.Do("search --onlyvisible --name ^Pelko$");
         display.Do($"windowfocus --sync {window}");
         return window;

@@ -22,16 +22,23 @@ sealed class GameWindow : Xna.Game
     readonly DrawList m_list = new();
     readonly LoadSettling m_settling = new();
     readonly System.Diagnostics.Stopwatch m_sincePaced = new();
+    readonly ScreenKeys m_screenKeys = new(OperatingSystem.IsMacOS());
     World m_world = null!;
     DrawDevice m_device = null!;
     WindowInput m_input = null!;
     bool m_isMinimised;
-    bool m_isSwitchKeyHeld;
     bool m_hasShownFrame;
     volatile bool m_isAskedToClose;
 
+    /// <exception cref="OffScreenException">The window was made where nobody can see it.</exception>
     public GameWindow(WindowSettings settings)
     {
+        // A game that runs on unseen would keep its folder from every later start.
+        if (!Sdl.IsOnScreen())
+        {
+            Dispose();
+            throw new OffScreenException();
+        }
         Settings = settings;
         m_graphics = new(this)
         {
@@ -64,9 +71,10 @@ sealed class GameWindow : Xna.Game
     protected override void BeginRun()
     {
         m_device = new(GraphicsDevice);
-        m_input = new(Window, m_world.Input);
+        m_input = new(Window, m_world.Input, m_screenKeys.IsSwitch);
         Sdl.SetLeastSize(Window.Handle, WindowSettings.LeastWidth, WindowSettings.LeastHeight);
         ShowIcon();
+        CoverScreen();
         FitOnScreen();
         FollowSize();
         if (!Launcher.Start())
@@ -79,7 +87,11 @@ sealed class GameWindow : Xna.Game
         m_device.Dispose();
     }
 
-    protected override void OnDeactivated(object sender, EventArgs args) => m_world.Input.ReleaseAll();
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        m_world.Input.ReleaseAll();
+        m_screenKeys.Forget();
+    }
 
     protected override void Update(Xna.GameTime time)
     {
@@ -148,15 +160,18 @@ sealed class GameWindow : Xna.Game
 
     void OnKey(XnaKeys key, bool held)
     {
-        // A held key repeats.
-        if (key != XnaKeys.F11 || held == m_isSwitchKeyHeld)
-            return;
-        m_isSwitchKeyHeld = held;
-        if (!held)
+        if (!m_screenKeys.Follow(key, held))
             return;
         Settings = Settings with { Fullscreen = !Settings.Fullscreen };
         ChooseSize();
         m_graphics.ApplyChanges();
+        CoverScreen();
+    }
+
+    void CoverScreen()
+    {
+        if (Settings.Fullscreen)
+            Sdl.CoverScreen(Window.Handle);
     }
 
     // A size remembered from a larger display must still fit this one.

@@ -9,6 +9,17 @@ static class Sdl
     const uint MinimisedFlag = 0x40;
     const uint RgbaBytes = 0x16762004;
     const uint ErrorBoxFlag = 0x10;
+    const uint VideoFlag = 0x20;
+    const string DriverHint = "SDL_VIDEODRIVER";
+    const int VideoTries = 3;
+
+    // What the library tells of the window system under a window: its version, the system's kind and its handles.
+    const int WindowInfoBytes = 128;
+    const int WindowSystemField = 4;
+    const int WindowHandlesField = 8;
+    const int X11System = 2;
+
+    static readonly TimeSpan s_videoPause = TimeSpan.FromSeconds(0.5);
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -23,16 +34,44 @@ static class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
-    /// <summary>With no display the library falls back on a driver whose windows nobody can see.</summary>
-    public static bool HasDisplay() =>
-        VideoInit(0) == 0 && Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    /// <summary>
+    /// Starts the video system on a display, once for the window system as well. With no display the library falls
+    /// back on a driver whose windows nobody can see, and started again it would choose anew, so the driver found is
+    /// kept for good.
+    /// </summary>
+    /// <returns>Whether the driver shows its windows on a screen.</returns>
+    public static bool StartVideo()
+    {
+        for (var tries = 1; ; tries++)
+        {
+            if (InitSubSystem(VideoFlag) == 0 && IsOnScreen())
+            {
+                SetHint(DriverHint, Marshal.PtrToStringUTF8(CurrentVideoDriver())!);
+                return true;
+            }
+            QuitSubSystem(VideoFlag);
+            // A busy display now and then turns a connection away.
+            if (tries == VideoTries || !IsDisplayNamed)
+                return false;
+            Thread.Sleep(s_videoPause);
+        }
+    }
+
+    // Elsewhere than on Linux there is always a display.
+    static bool IsDisplayNamed => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    /// <summary>Whether the video driver in use shows its windows on a screen.</summary>
+    public static bool IsOnScreen() =>
+        Marshal.PtrToStringUTF8(CurrentVideoDriver()) is { } driver && driver is not ("offscreen" or "dummy" or "evdev");
 
     /// <summary>Keeps the windows of this process off any display. Call it before the first is made.</summary>
     public static void StayOffScreen()
     {
         // Only there does the off-screen driver come with a way to draw; elsewhere a hidden window serves.
         if (OperatingSystem.IsLinux())
-            SetHint("SDL_VIDEODRIVER", "offscreen");
+            SetHint(DriverHint, "offscreen");
     }
 
     /// <summary>Shows the message in a box of the system's own until the player closes it. It needs no window.</summary>
@@ -47,6 +86,30 @@ static class Sdl
         if (BordersSize(window, out var top, out var left, out var bottom, out var right) != 0)
             (top, left, bottom, right) = (0, 0, 0, 0);
         return (free, top, left, bottom, right);
+    }
+
+    /// <summary>
+    /// Makes the window cover its whole screen, as it should once it fills the screen: without a window manager nothing
+    /// carries out the request, and the window keeps its size while the picture is drawn for the screen's.
+    /// </summary>
+    public static void CoverScreen(nint window)
+    {
+        if (Marshal.PtrToStringUTF8(CurrentVideoDriver()) != "x11" || DisplayBounds(WindowDisplay(window), out var screen) != 0)
+            return;
+        var info = Marshal.AllocHGlobal(WindowInfoBytes);
+        try
+        {
+            GetVersion(info);
+            if (GetWindowInfo(window, info) && Marshal.ReadInt32(info, WindowSystemField) == X11System)
+            {
+                X11.Cover(Marshal.ReadIntPtr(info, WindowHandlesField), Marshal.ReadIntPtr(info, WindowHandlesField + nint.Size),
+                    screen.X, screen.Y, screen.Width, screen.Height);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(info);
+        }
     }
 
     public static bool IsMinimised(nint window) => (WindowFlags(window) & MinimisedFlag) != 0;
@@ -94,6 +157,16 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     static extern int WindowDisplay(nint window);
 
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    static extern int DisplayBounds(int display, out Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_GetVersion")]
+    static extern void GetVersion(nint version);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    static extern bool GetWindowInfo(nint window, nint info);
+
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     static extern int UsableBounds(int display, out Rectangle bounds);
 
@@ -110,8 +183,11 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_free")]
     static extern void Free(nint memory);
 
-    [DllImport(Library, EntryPoint = "SDL_VideoInit")]
-    static extern int VideoInit(nint driver);
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    static extern int InitSubSystem(uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    static extern void QuitSubSystem(uint flags);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint CurrentVideoDriver();

@@ -14,11 +14,16 @@ sealed class WindowInput : IDisposable
     // Native code calls this, so it must be kept from the collector.
     readonly Sdl.EventWatch m_mouseWatch;
 
-    public WindowInput(Xna.GameWindow window, InputFeed feed)
+    /// <param name="isWindowKey">Whether a key going down is the window's own, which the game does not hear.</param>
+    public WindowInput(Xna.GameWindow window, InputFeed feed, Func<XnaKeys, bool> isWindowKey)
     {
         m_window = window;
         m_feed = feed;
-        window.KeyDown += (_, pressed) => feed.SetKey(s_keys.GetValueOrDefault(pressed.Key), held: true);
+        window.KeyDown += (_, pressed) =>
+        {
+            if (!isWindowKey(pressed.Key))
+                feed.SetKey(s_keys.GetValueOrDefault(pressed.Key), held: true);
+        };
         window.KeyUp += (_, released) => feed.SetKey(s_keys.GetValueOrDefault(released.Key), held: false);
         window.TextInput += (_, typed) => OnTyped(typed.Character);
         m_mouseWatch = OnEvent;

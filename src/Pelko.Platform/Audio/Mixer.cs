@@ -14,6 +14,9 @@ public sealed class Mixer
 
     internal Mixer(ISoundDevice? device) => m_device = device;
 
+    /// <summary>Whether what plays reaches a loudspeaker.</summary>
+    public bool IsHeard => m_device is not null;
+
     /// <summary>Raised for every play, heard or not, with or without a device.</summary>
     public event Action<SoundClip>? Started;
 

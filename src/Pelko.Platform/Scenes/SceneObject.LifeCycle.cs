@@ -2,6 +2,11 @@ namespace Pelko.Platform.Scenes;
 
 public sealed partial class SceneObject
 {
+    // Lists lent to one destruction at a time, since a coin or a puff of dust goes every few frames; a callback may
+    // destroy another object meanwhile, which borrows lists of its own.
+    static readonly Stack<List<SceneObject>> s_spareTrees = new();
+    static readonly Stack<List<Component>> s_spareComponents = new();
+
     // Inactive whatever its switch says: a copy still being prepared, or an object being destroyed.
     bool m_isHeldBack;
 
@@ -38,8 +43,9 @@ public sealed partial class SceneObject
         m_isHeldBack = true;
         RefreshActive();
 
-        var tree = Tree(includeHidden: true).ToArray();
-        var components = tree.SelectMany(each => each.m_components).ToArray();
+        var tree = s_spareTrees.TryPop(out var spareTree) ? spareTree : [];
+        var components = s_spareComponents.TryPop(out var spareComponents) ? spareComponents : [];
+        Gather(tree, components);
         foreach (var component in components)
             component.SayFarewell();
         foreach (var component in components)
@@ -47,6 +53,19 @@ public sealed partial class SceneObject
         foreach (var each in tree)
             each.IsDestroyed = true;
         Detach();
+        tree.Clear();
+        components.Clear();
+        s_spareTrees.Push(tree);
+        s_spareComponents.Push(components);
+    }
+
+    /// <summary>This object and all below it, hidden ones too, parents before their children, as the tree runs.</summary>
+    void Gather(List<SceneObject> tree, List<Component> components)
+    {
+        tree.Add(this);
+        components.AddRange(m_components);
+        foreach (var child in m_children)
+            child.Gather(tree, components);
     }
 
     void RefreshActive()

@@ -15,7 +15,7 @@ public static class Prefs
     /// <summary>A number written as text is read too, and one that is no whole number is rounded into range.</summary>
     public static int GetInt(string key, int fallback = 0)
     {
-        if (Number(Store[key]) is not { } number)
+        if (PrefsStore.Number(Store[key]) is not { } number)
             return fallback;
         var whole = (int)Math.Clamp(Math.Round(number, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
         if (whole != number)
@@ -27,14 +27,6 @@ public static class Prefs
         Store[key] is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
-
-    static double? Number(object? value) => value switch
-    {
-        double number => number,
-        string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            && double.IsFinite(number) => number,
-        _ => null,
-    };
 
     public static void SetInt(string key, int value) => Store[key] = (double)value;
 

@@ -8,6 +8,9 @@ public sealed class PrefsFile : IDisposable
     public const string FileName = "prefs.json";
     public const string BackupName = "prefs.backup.json";
 
+    // Each write numbers its snapshot, so that of two whole files the later one is known.
+    const string SaveNumberKey = "save-number";
+
     static readonly TimeSpan s_retryDelay = TimeSpan.FromSeconds(2);
 
     readonly string[] m_paths;
@@ -20,9 +23,13 @@ public sealed class PrefsFile : IDisposable
     // A folder in the save's place: a write at once tells whether progress can be saved at all.
     bool m_isBlocked;
 
+    // Only the writer's thread uses these once it has started.
+    double m_saves;
+    PrefsStore? m_mainWritten;
+
     PrefsFile(
-        string folder, IReadOnlyCollection<string> progress, FolderLock folderLock, Action<LogLevel, string> log,
-        Disk disk, TimeSpan retryDelay)
+        string folder, IReadOnlyDictionary<string, PrefsKind> progress, FolderLock folderLock,
+        Action<LogLevel, string> log, Disk disk, TimeSpan retryDelay)
     {
         m_paths = [Path.Combine(folder, FileName), Path.Combine(folder, BackupName)];
         m_lock = folderLock;
@@ -38,14 +45,16 @@ public sealed class PrefsFile : IDisposable
     public PrefsStore Store { get; }
 
     /// <summary>
-    /// None when another copy of the game uses the folder. The writer's thread logs too. A file that lacks some of the
-    /// progress keys that its backup holds is set aside like an unreadable one.
+    /// None when another copy of the game uses the folder. The writer's thread logs too. A file that holds one of the
+    /// progress keys as the wrong kind is set aside like an unreadable one; one that lacks some of the progress that
+    /// its backup holds, or was saved before its backup, gives way to the backup.
     /// </summary>
-    public static PrefsFile? TryOpen(string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log) =>
+    public static PrefsFile? TryOpen(
+        string folder, IReadOnlyDictionary<string, PrefsKind> progress, Action<LogLevel, string> log) =>
         TryOpen(folder, progress, log, new Disk(), s_retryDelay);
 
     internal static PrefsFile? TryOpen(
-        string folder, IReadOnlyCollection<string> progress, Action<LogLevel, string> log, Disk disk,
+        string folder, IReadOnlyDictionary<string, PrefsKind> progress, Action<LogLevel, string> log, Disk disk,
         TimeSpan retryDelay) =>
         FolderLock.TryTake(folder, log) is { } folderLock
             ? new(folder, progress, folderLock, log, disk, retryDelay)
@@ -59,52 +68,60 @@ public sealed class PrefsFile : IDisposable
         m_lock.Dispose();
     }
 
-    PrefsStore Load(IReadOnlyCollection<string> progress)
+    PrefsStore Load(IReadOnlyDictionary<string, PrefsKind> progress)
     {
-        var (main, backupPath) = (Read(m_paths[0]), m_paths[1]);
-        var isStuck = main is not null && IsStuck(m_paths[0]);
-        if (main is not null && !isStuck && progress.All(main.Holds))
-            return main;
-        if (Read(backupPath) is not { } backup)
-            return main ?? new();
-        if (main is not null)
+        var (main, backup) = (Read(m_paths[0]), Read(m_paths[1]));
+        m_saves = Math.Max(SaveNumberOf(main) ?? 0, SaveNumberOf(backup) ?? 0);
+        var store = Choose(main, backup, progress) ?? new();
+        store.Forget(SaveNumberKey);
+        return store;
+    }
+
+    PrefsStore? Choose(PrefsStore? main, PrefsStore? backup, IReadOnlyDictionary<string, PrefsKind> progress)
+    {
+        if (main is null)
         {
-            var lost = progress.Where(key => backup.Holds(key) && !main.Holds(key)).ToList();
-            if (isStuck && progress.All(key => backup.Holds(key) || !main.Holds(key)))
-            {
-                m_log(LogLevel.Warning, $"{m_paths[0]} cannot be replaced, and its backup is newer.");
-                m_isBlocked = true;
-            }
-            else if (lost.Count == 0)
-            {
-                return main;
-            }
-            else
+            if (backup is not null)
+                m_log(LogLevel.Info, $"Progress is taken from the backup {m_paths[1]}.");
+            return backup;
+        }
+
+        // A value of the wrong kind reads as nothing, and the next save would write that nothing over the backup.
+        var damaged = progress.Keys.Where(key => main[key] is not null && !main.Holds(key, progress[key])).ToList();
+        if (damaged.Count > 0)
+        {
+            m_log(LogLevel.Warning, $"{m_paths[0]} holds {string.Join(", ", damaged)} as the wrong kind of value, "
+                + "and will be set aside.");
+            m_unreadable.Enqueue(m_paths[0]);
+        }
+        if (backup is null)
+            return main;
+
+        var lost = progress.Keys.Where(key => backup.Holds(key, progress[key]) && !main.Holds(key, progress[key]))
+            .ToList();
+        if (lost.Count > 0)
+        {
+            if (damaged.Count == 0)
             {
                 m_log(LogLevel.Warning,
                     $"{m_paths[0]} lacks {string.Join(", ", lost)}, which the backup holds, and will be set aside.");
                 m_unreadable.Enqueue(m_paths[0]);
             }
         }
-        m_log(LogLevel.Info, $"Progress is taken from the backup {backupPath}.");
+        else if (!(SaveNumberOf(backup) > SaveNumberOf(main)))
+        {
+            return main;
+        }
+        else
+        {
+            m_log(LogLevel.Warning, $"{m_paths[0]} was saved before its backup, whose save did not reach it.");
+        }
+        m_log(LogLevel.Info, $"Progress is taken from the backup {m_paths[1]}.");
         return backup;
     }
 
-    // A save that a write cannot replace has stood still since; its backup is written after it all the same.
-    static bool IsStuck(string path)
-    {
-        if (Directory.Exists(path + ".tmp"))
-            return true;
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-            return false;
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            return true;
-        }
-    }
+    // A file of an earlier build has none, and is taken as it stands.
+    static double? SaveNumberOf(PrefsStore? store) => store?[SaveNumberKey] as double?;
 
     PrefsStore? Read(string path)
     {
@@ -135,22 +152,35 @@ public sealed class PrefsFile : IDisposable
             m_unreadable.Dequeue();
         }
 
-        // The backup is written even when the file before it cannot be: it may be all that is left.
+        // Both files of one snapshot carry its number, however often it is tried.
+        if (snapshot[SaveNumberKey] is null)
+            snapshot[SaveNumberKey] = (double)++m_saves;
         var json = snapshot.ToJson();
-        List<string> failures = [];
-        foreach (var path in m_paths)
+
+        // The backup is written even when the file before it cannot be: it may be all that is left.
+        string? mainFailure = null;
+        if (m_mainWritten != snapshot)
+            mainFailure = TryReplace(m_paths[0], json);
+        if (mainFailure is null)
+            m_mainWritten = snapshot;
+        var backupFailure = TryReplace(m_paths[1], json);
+        if (mainFailure is not null)
+            throw new IOException(backupFailure is null ? mainFailure : $"{mainFailure} {backupFailure}");
+        if (backupFailure is not null)
+            throw new BackupException(backupFailure);
+    }
+
+    string? TryReplace(string path, string json)
+    {
+        try
         {
-            try
-            {
-                m_disk.Replace(path, json);
-            }
-            catch (Exception exception) when (Disk.IsFailure(exception))
-            {
-                failures.Add($"{path}: {exception.Message}");
-            }
+            m_disk.Replace(path, json);
+            return null;
         }
-        if (failures.Count > 0)
-            throw new IOException(string.Join(" ", failures));
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return $"{path}: {exception.Message}";
+        }
     }
 
     static string FreeNameBeside(string path) =>

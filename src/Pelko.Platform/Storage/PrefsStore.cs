@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pelko.Platform.Storage;
@@ -56,6 +57,13 @@ public sealed class PrefsStore
     /// <summary>Whether the value is one that a read can take: a number or a text.</summary>
     public bool Holds(string key) => this[key] is double or string;
 
+    /// <summary>Whether the value is one that a read of that kind takes.</summary>
+    public bool Holds(string key, PrefsKind kind) =>
+        kind == PrefsKind.Text ? this[key] is string : Number(this[key]) is not null;
+
+    /// <summary>Takes a key out without counting it as a change: it was only ever the file's.</summary>
+    internal void Forget(string key) => m_values.Remove(key);
+
     /// <summary>One flat object, its keys in order.</summary>
     public string ToJson() =>
         JsonSerializer.Serialize(new SortedDictionary<string, object>(m_values, StringComparer.Ordinal), s_indented);
@@ -82,6 +90,14 @@ public sealed class PrefsStore
             snapshot.m_values.Add(key, value);
         return snapshot;
     }
+
+    internal static double? Number(object? value) => value switch
+    {
+        double number => number,
+        string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number) => number,
+        _ => null,
+    };
 
     static object ValueOf(JsonElement element) => element.ValueKind switch
     {

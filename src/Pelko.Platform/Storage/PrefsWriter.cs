@@ -13,7 +13,14 @@ sealed class PrefsWriter : IDisposable
     readonly Thread m_thread;
     PrefsStore? m_waiting;
     bool m_closing;
-    bool m_isFailing;
+    Health m_health;
+
+    enum Health
+    {
+        Saving,
+        FailingBackup,
+        Failing,
+    }
 
     /// <param name="failing">Told on the writer's thread whenever writes begin or stop failing.</param>
     public PrefsWriter(
@@ -85,22 +92,42 @@ sealed class PrefsWriter : IDisposable
         try
         {
             m_write(snapshot);
-            if (m_isFailing)
-            {
-                m_log(LogLevel.Info, "Progress is being saved again.");
-                m_onFailing(false);
-            }
-            m_isFailing = false;
+            Become(Health.Saving, null);
+        }
+        catch (BackupException exception)
+        {
+            Become(Health.FailingBackup, exception.Message);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (!m_isFailing)
-            {
-                m_log(LogLevel.Warning, $"Progress could not be saved and will be tried again: {exception.Message}");
-                m_onFailing(true);
-            }
-            m_isFailing = true;
+            Become(Health.Failing, exception.Message);
         }
-        return !m_isFailing;
+        return m_health == Health.Saving;
+    }
+
+    // Each change is told once, however often a write is tried.
+    void Become(Health health, string? failure)
+    {
+        if (health == m_health)
+            return;
+        if (m_health == Health.Failing)
+        {
+            m_log(LogLevel.Info, "Progress is being saved again.");
+            m_onFailing(false);
+        }
+        if (health == Health.Failing)
+        {
+            m_log(LogLevel.Warning, $"Progress could not be saved and will be tried again: {failure}");
+            m_onFailing(true);
+        }
+        else if (health == Health.FailingBackup)
+        {
+            m_log(LogLevel.Warning, $"Progress was saved, but its backup could not be written and will be tried again: {failure}");
+        }
+        else if (m_health == Health.FailingBackup)
+        {
+            m_log(LogLevel.Info, "The backup of the progress is being written again.");
+        }
+        m_health = health;
     }
 }

@@ -24,6 +24,9 @@ public sealed record GameSetup
     /// <summary>Puts other services in the place of the usual ones, before the game starts.</summary>
     public Action<ServiceSet>? ChangeServices { get; init; }
 
+    /// <summary>With none, nothing is heard.</summary>
+    public ISoundDevice? SoundDevice { get; init; }
+
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
     /// <summary>The content that was built with this program, unless another is given.</summary>

@@ -135,6 +135,7 @@ public partial class HeadlessGame : IDisposable
             Date = setup.Date.AddSeconds,
             Prefs = PrefsStore.FromJson(setup.Prefs),
             Services = ServicesFor(setup),
+            SoundDevice = setup.SoundDevice,
             WriteLog = (level, message) => (level == LogLevel.Error ? Errors : Messages).Add(message),
         });
         World.ScreenSize = setup.WindowSize;

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Security;
 
 namespace Pelko.Tools.Packaging;
@@ -12,10 +11,6 @@ static class MacBundle
     public const string Name = "Pelko.app";
     const string Executable = "pelko";
     const string IconFile = "pelko.icns";
-    const UnixFileMode Runnable = (UnixFileMode)0b111_101_101;
-    const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
-    const int UnixModeShift = 16;
-    const int RegularFile = 0x8000;
 
     /// <returns>The bundle's folder, beside the published one's files.</returns>
     public static string Make(string published, string identifier, string version, byte[] icns)
@@ -36,20 +31,8 @@ static class MacBundle
     }
 
     /// <summary>Packs the bundle with each file's Unix mode, which the system's own unpacker restores.</summary>
-    public static void Zip(string bundle, string zipPath)
-    {
-        File.Delete(zipPath);
-        using var zip = ZipFile.Open(zipPath, ZipArchiveMode.Create);
-        var root = Path.GetDirectoryName(bundle)!;
-        foreach (var file in Directory.EnumerateFiles(bundle, "*", SearchOption.AllDirectories).Order())
-        {
-            var entry = zip.CreateEntryFromFile(file, Path.GetRelativePath(root, file).Replace('\\', '/'));
-            var mode = Path.GetFileName(file) == Executable && Path.GetFileName(Path.GetDirectoryName(file)) == "MacOS"
-                ? Runnable
-                : Readable;
-            entry.ExternalAttributes = (RegularFile | (int)mode) << UnixModeShift;
-        }
-    }
+    public static void Zip(string bundle, string zipPath) =>
+        Archive.Zip(bundle, Name, zipPath, name => name == $"{Name}/Contents/MacOS/{Executable}");
 
     static string InfoList(string identifier, string version) => $"""
         <?xml version="1.0" encoding="UTF-8"?>

@@ -6,9 +6,12 @@ namespace Pelko.Tools.Verbs;
 
 sealed partial class PublishVerb : Verb
 {
+    const string Program = "pelko";
+    const string ArchiveRoot = "Pelko";
+
     readonly Func<string> m_runtime;
 
-    public PublishVerb() : base("publish", "Makes a folder that runs on a machine without .NET") =>
+    public PublishVerb() : base("publish", "Makes a folder that runs on a machine without .NET, and an archive of it") =>
         m_runtime = Argument("RID", "The system to run on, such as linux-x64, win-x64 or osx-arm64");
 
     // The name also becomes a folder that is emptied first.
@@ -29,28 +32,36 @@ sealed partial class PublishVerb : Verb
             "publish", Repository.PathOf("src/Pelko.Desktop"), "-c", "Release", "-r", runtime, "-o", folder,
             "--self-contained", "-p:PublishReadyToRun=true", "-v", "quiet", "--nologo",
         ];
-        byte[]? icns = null;
-        if (runtime.StartsWith("win-", StringComparison.Ordinal))
+        var isWindows = runtime.StartsWith("win-", StringComparison.Ordinal);
+        var isMac = runtime.StartsWith("osx-", StringComparison.Ordinal);
+        if (isWindows)
             arguments.Add($"-p:ApplicationIcon={WriteIco()}");
-        else if (runtime.StartsWith("osx-", StringComparison.Ordinal))
-            icns = IconFiles.Icns(AppIcon.Draw(WorkingContent.Compile(), IconFiles.IcnsSides));
 
         using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         Console.Error.Write(build.StandardOutput.ReadToEnd());
         build.WaitForExit();
         if (build.ExitCode != 0)
             return false;
-        if (icns is null)
-        {
-            Console.WriteLine(folder);
-            return true;
-        }
+        DepsFile.DropMissing(folder, $"{Program}.deps.json");
 
         var version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
-        var bundle = MacBundle.Make(folder, Launcher.ApplicationIdentifier, version, icns);
-        var zip = Repository.PathOf($"artifacts/Pelko-{version}-{runtime}.zip");
-        MacBundle.Zip(bundle, zip);
-        Console.WriteLine(zip);
+        var archive = Repository.PathOf($"artifacts/Pelko-{version}-{runtime}.{(isMac || isWindows ? "zip" : "tar.gz")}");
+        if (isMac)
+        {
+            var icns = IconFiles.Icns(AppIcon.Draw(WorkingContent.Compile(), IconFiles.IcnsSides));
+            MacBundle.Zip(MacBundle.Make(folder, Launcher.ApplicationIdentifier, version, icns), archive);
+        }
+        else if (isWindows)
+        {
+            VersionResource.Rename(Path.Combine(folder, $"{Program}.exe"), $"{Program}.dll", $"{Program}.exe");
+            Archive.Zip(folder, ArchiveRoot, archive, name => false);
+        }
+        else
+        {
+            LinuxMenu.Write(folder, AppIcon.Draw(WorkingContent.Compile(), LinuxMenu.IconSides));
+            Archive.TarGz(folder, ArchiveRoot, archive, name => name == $"{ArchiveRoot}/{Program}");
+        }
+        Console.WriteLine(archive);
         return true;
     }
 

@@ -20,18 +20,52 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData("999")]
-    [InlineData("0")]
-    [InlineData("07")]
-    [InlineData("")]
-    public void A_saved_skin_that_is_none_gives_way_to_the_usual_one_once_and_for_good(string skin)
+    [InlineData("current-skin", "999")]
+    [InlineData("current-skin", "0")]
+    [InlineData("current-skin", "07")]
+    [InlineData("current-skin", "")]
+    [InlineData("try-skin", "999")]
+    [InlineData("try-skin", "")]
+    public void A_saved_skin_that_is_none_gives_way_to_the_usual_one_once_and_for_good(string key, string skin)
     {
-        using var game = TestGame.Home(new() { Prefs = $$"""{ "current-skin": "{{skin}}" }""" });
+        using var game = TestGame.Home(new() { Prefs = $$"""{ "{{key}}": "{{skin}}", "try-skin-remain": 2 }""" });
         game.Restart();
 
         Assert.Equal(("10", "10"), (SkinController.CurrentSkin, Prefs.GetString("current-skin")));
+        Assert.Null(SkinController.TrySkin);
+        Assert.DoesNotContain("try-skin", game.PrefsJson);
         Assert.Single(game.Messages, line => line.Contains($"The saved skin \"{skin}\" is no skin"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Progress_of_the_wrong_kind_in_the_save_gives_way_to_the_backup_and_is_told()
+    {
+        const string others = """ "gem-quantity": 2, "world-level": 0, "user-star": 9 """;
+        var folder = Directory.CreateTempSubdirectory("pelko-save").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, PrefsFile.BackupName), $$"""
+                { "user-coin": 5000, "map-level": 7, "unlock-skins": "10,3", "user-list-of-level-score": "0:900", {{others}} }
+                """);
+            File.WriteAllText(Path.Combine(folder, PrefsFile.FileName), $$"""
+                { "user-coin": "abc", "map-level": "abc", "unlock-skins": 3, "user-list-of-level-score": 7, {{others}} }
+                """);
+            List<string> log = [];
+            string saved;
+            using (var file = PrefsFile.TryOpen(folder, MainModel.ProgressKeys, (_, line) => log.Add(line))!)
+                saved = file.Store.ToJson();
+
+            using var game = TestGame.Home(new() { Prefs = saved });
+            Assert.Equal((5000, 7, true, 900), (CoinController.coinTotal, ConfigLoader.instance.mapLevel,
+                SkinController.GetUnlock("3"), MainModel.listOfLevelScore["0"]));
+            Assert.Contains(log, line => line.Contains(
+                "holds user-coin, map-level, user-list-of-level-score, unlock-skins as the wrong kind of value"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -156,6 +156,35 @@ public sealed class HomeScreenTests
         }
     }
 
+    [Fact]
+    public void A_countdown_begun_under_a_clock_that_was_ahead_waits_no_longer_than_its_length()
+    {
+        var ahead = $"{(new GameSetup().Date.AddHours(2) - DateTimeOffset.UnixEpoch).TotalSeconds}";
+        using var game = TestGame.Home(Player(
+            ("spin-quantity", 0), ("chest-start-time", ahead), ("lucky-spin-start-time", ahead)));
+        game.Run(seconds: 1.5);
+        Assert.StartsWith("04:5", game.TextOf("btn-chest/Tmp-Btn"));
+        Assert.StartsWith("11:59:5", game.TextOf("btn-spin/Tmp-Btn"));
+
+        game.Restart(TimeSpan.FromMinutes(5));
+        game.AwaitScreen(SceneType.Home);
+        game.RunFrames(1);
+        Assert.Equal("Chest", game.TextOf("btn-chest/Tmp-Btn"));
+    }
+
+    [Theory]
+    [InlineData("chest", "7200", "01:59:5")]
+    [InlineData("chest", "299", "04:5")]
+    [InlineData("lucky-spin", "172800", "47:59:5")]
+    public void A_countdown_shows_the_hours_it_has(string countdown, string length, string shown)
+    {
+        using var game = TestGame.Home(Player(("spin-quantity", 0), ($"{countdown}-countdown-time", length)));
+        game.Run(seconds: 1.5);
+        var text = game.TextOf($"btn-{(countdown == "chest" ? "chest" : "spin")}/Tmp-Btn");
+        Assert.StartsWith(shown, text);
+        Assert.Equal(shown.Length <= 5 ? 5 : shown.Length + 1, text.Length);
+    }
+
     [Theory]
     [InlineData("90,5", "90.5")]
     [InlineData("soon", "300")]

@@ -7,7 +7,8 @@ static class ModeVisit
 {
     const double PopupSeconds = 0.5;
 
-    public static TestGame Start(Action setPlay, string ground, int gems = 0)
+    /// <param name="skin">One that the player owns and wears.</param>
+    public static TestGame Start(Action setPlay, string ground, int gems = 0, string? skin = null)
     {
         var level = $$"""
             area: meadow
@@ -18,7 +19,10 @@ static class ModeVisit
                   {{ground}}
                   {{new string('#', ground.Length)}}
             """;
-        var game = Yard.Start(level, HomeVisit.Player(("gem-quantity", gems)) with { Remote = [] });
+        (string, object)[] prefs = skin is null
+            ? [("gem-quantity", gems)]
+            : [("gem-quantity", gems), ("current-skin", skin), ("unlock-skins", $"10,{skin}")];
+        var game = Yard.Start(level, HomeVisit.Player(prefs) with { Remote = [] });
         setPlay();
         game.AwaitScreen(SceneType.Game);
         return game;

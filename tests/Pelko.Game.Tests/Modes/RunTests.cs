@@ -20,7 +20,7 @@ public class RunTests
             game.Hold(Key.Right, seconds: 1);
         }
         Assert.Equal("TAP TO JUMP", game.TextOf("run-start/countdown"));
-        Assert.Equal(("14", "10"), (SkinController.CurrentSkin, SkinController.SelectSkin));
+        Assert.Equal("14", SkinController.CurrentSkin);
         Assert.Equal(MusicGame.Boss, game.Find<GamePlayScene>()!.MusicGameCurrent);
 
         Assert.InRange(HeightOf("click 640 360"), 1, 3);
@@ -44,7 +44,8 @@ public class RunTests
     [InlineData("H", "double", 1, 2)]
     public void A_won_run_pays_its_coins_and_two_boosters_once_or_twice(string goal, string button, int gems, int times)
     {
-        using var game = Run($"W......P..ooo....{goal}..............", gems);
+        using var game = Run($"W......P..ooo....{goal}..............", gems, skin: "7");
+        game.RunUntil(() => SkinController.CurrentSkin == "14", seconds: 1);
         game.AwaitPopup(PopupType.ModeRunComplete, seconds: 20);
 
         // Long enough for the wall to arrive, had it not stopped.
@@ -59,7 +60,9 @@ public class RunTests
 
         Assert.Equal((coins * times, 1, 0), (CoinController.coinTotal, ModeRunController.RunLevel, game.Seen.Deaths));
         Assert.Equal((times, times), (Stock(ItemType.Star), Stock(ItemType.Mushroom) + Stock(ItemType.Flower)));
-        Assert.Equal(("10", 0), (SkinController.CurrentSkin, GemController.GemQuantity));
+        Assert.Equal(("7", 0), (SkinController.CurrentSkin, GemController.GemQuantity));
+        game.Restart();
+        Assert.Equal("7", SkinController.CurrentSkin);
 
         static int Stock(ItemType item) => ItemInGameController.GetItemRemain(item);
     }
@@ -98,9 +101,9 @@ public class RunTests
         Assert.Equal(PlayerPowerStage.Grow, ObjPlayerController.PlayerPower);
     }
 
-    static TestGame Run(string ground, int gems = 0)
+    static TestGame Run(string ground, int gems = 0, string? skin = null)
     {
-        var game = ModeVisit.Start(ModeRunController.SetPlay, ground, gems);
+        var game = ModeVisit.Start(ModeRunController.SetPlay, ground, gems, skin);
         game.AwaitPopup(PopupType.ModeRunShop);
         game.Choose("body/go");
         return game;

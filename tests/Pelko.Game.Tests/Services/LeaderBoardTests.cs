@@ -41,6 +41,22 @@ public sealed class LeaderBoardTests : IDisposable
         Assert.DoesNotContain(m_game.Messages, line => line.Contains("s3cret"));
     }
 
+    [Fact]
+    public void A_login_that_fails_alike_again_and_again_is_logged_once_and_then_counted()
+    {
+        var garbage = $"<html>{new string('#', 2000)}</html>";
+        for (var time = 0; time < 20; time++)
+            m_server.Replies.Enqueue(garbage);
+        Start();
+        Await(() => LeaderBoardManager.api.ready);
+
+        var lines = m_game.Messages.Where(line => line.Contains("=========Leader Board - ")).ToList();
+        Assert.Single(lines, line => line.Contains("Login result::<html>"));
+        Assert.Single(lines, line => line.Contains("Start login..."));
+        Assert.Single(lines, line => line.EndsWith("Login: the same 19 times more."));
+        Assert.Contains(lines, line => line.Contains("""Login result::{"status":1"""));
+    }
+
     [Theory]
     [InlineData("""{"status":0,"code":7,"data":{"user_id":"x"}}""")]
     [InlineData("""{"status":1,"code":0}""")]

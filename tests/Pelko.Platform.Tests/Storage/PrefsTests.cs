@@ -1,3 +1,7 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Pelko.Platform.Tests.Storage;
 
 public sealed class PrefsTests : IDisposable
@@ -5,16 +9,28 @@ public sealed class PrefsTests : IDisposable
     const int StepsInAWrite = 6;
 
     static readonly TimeSpan s_limit = TimeSpan.FromSeconds(20);
-    static readonly string[] s_progress = ["coins"];
+    static readonly Dictionary<string, PrefsKind> s_progress = new()
+    {
+        ["coins"] = PrefsKind.Number,
+        ["skins"] = PrefsKind.Text,
+    };
 
     readonly string m_folder = Directory.CreateTempSubdirectory("pelko-prefs").FullName;
     readonly List<string> m_log = [];
+    readonly List<string> m_immutable = [];
 
     public static TheoryData<int> Steps => [.. Enumerable.Range(0, StepsInAWrite)];
 
     string MainPath => Path.Combine(m_folder, PrefsFile.FileName);
 
-    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+    string BackupPath => Path.Combine(m_folder, PrefsFile.BackupName);
+
+    public void Dispose()
+    {
+        foreach (var path in m_immutable)
+            ChangeAttributes("-i", path);
+        Directory.Delete(m_folder, recursive: true);
+    }
 
     [Fact]
     public void Values_survive_a_restart_and_one_of_the_wrong_type_reads_as_the_fallback()
@@ -43,15 +59,16 @@ public sealed class PrefsTests : IDisposable
     [MemberData(nameof(Steps))]
     public void A_write_that_dies_at_any_step_leaves_whole_files(int step)
     {
+        var failure = step < StepsInAWrite / 2 ? "could not be saved" : "its backup could not be written";
         Play(() => Prefs.SetInt("coins", 1));
         Play(() => Prefs.SetInt("coins", 2), new FailingDisk(number => number >= step));
-        Assert.Contains("could not be saved", Assert.Single(m_log));
+        Assert.Contains(failure, Assert.Single(m_log));
 
         Play(() => Assert.Equal(step < StepsInAWrite / 2 ? 1 : 2, Prefs.GetInt("coins")));
         File.Delete(MainPath);
         Play(() => Assert.Equal(1, Prefs.GetInt("coins")));
         Assert.Collection(m_log,
-            line => Assert.Contains("could not be saved", line),
+            line => Assert.Contains(failure, line),
             line => Assert.Contains("taken from the backup", line));
     }
 
@@ -59,12 +76,11 @@ public sealed class PrefsTests : IDisposable
     [MemberData(nameof(Steps))]
     public void A_write_that_fails_once_is_tried_again_unasked(int step)
     {
-        var backup = Path.Combine(m_folder, PrefsFile.BackupName);
         Play(() =>
         {
             Prefs.SetInt("coins", 2);
             Prefs.Save();
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(backup), s_limit));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(BackupPath), s_limit));
         }, new FailingDisk(number => number == step));
         Play(() => Assert.Equal(2, Prefs.GetInt("coins")));
     }
@@ -87,7 +103,8 @@ public sealed class PrefsTests : IDisposable
 
     [Theory]
     [InlineData("{}", 4000, "lacks coins, which the backup holds")]
-    [InlineData("""{ "coins": [1] }""", 4000, "lacks coins, which the backup holds")]
+    [InlineData("""{ "coins": [1] }""", 4000, "holds coins as the wrong kind of value")]
+    [InlineData("""{ "coins": "4000 coins" }""", 4000, "holds coins as the wrong kind of value")]
     [InlineData("""{ "coins": "4321" }""", 4321, null)]
     [InlineData("""{ "coins": 4321.5 }""", 4322, "holds 4321.5, which is read as 4322")]
     [InlineData("""{ "coins": -1e30 }""", int.MinValue, "holds -1E+30, which is read as -2147483648")]
@@ -111,14 +128,12 @@ public sealed class PrefsTests : IDisposable
         Play(() => Assert.Equal((coins, "Zoë"), (Prefs.GetInt("coins"), Prefs.GetString("name"))));
     }
 
-    [Theory]
-    [InlineData(PrefsFile.FileName)]
-    [InlineData(PrefsFile.FileName + ".tmp")]
-    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_is_read_next_time(string inTheWay)
+    [Fact]
+    public void When_the_save_cannot_be_replaced_its_backup_still_is_and_is_read_next_time()
     {
         Play(() => Prefs.SetInt("coins", 1));
-        File.Delete(Path.Combine(m_folder, inTheWay));
-        Directory.CreateDirectory(Path.Combine(m_folder, inTheWay));
+        File.Delete(MainPath);
+        Directory.CreateDirectory(MainPath);
         Play(() =>
         {
             Prefs.SetInt("coins", 2);
@@ -127,12 +142,107 @@ public sealed class PrefsTests : IDisposable
         });
 
         Assert.Single(m_log, line => line.Contains("could not be saved") && line.Contains(MainPath));
-        Assert.Contains("\"coins\": 2", File.ReadAllText(Path.Combine(m_folder, PrefsFile.BackupName)));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(BackupPath));
         Play(() =>
         {
             Assert.Equal(2, Prefs.GetInt("coins"));
             Assert.True(SpinWait.SpinUntil(() => Prefs.CannotSave, s_limit));
         });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_progress_value_of_the_wrong_kind_sets_its_file_aside_and_never_reaches_the_backup(bool hasBackup)
+    {
+        const string damaged = """{ "coins": "abc", "skins": 3 }""";
+        Play(() =>
+        {
+            Prefs.SetInt("coins", 4000);
+            Prefs.SetString("skins", "1,5");
+        });
+        if (!hasBackup)
+            File.Delete(BackupPath);
+        File.WriteAllText(MainPath, damaged);
+        var (coins, skins) = hasBackup ? (4000, "1,5") : (0, "");
+
+        Play(() => Assert.Equal((coins, skins), (Prefs.GetInt("coins"), Prefs.GetString("skins"))));
+        Assert.Single(m_log, line => line.Contains("holds coins, skins as the wrong kind of value"));
+        Assert.Equal(damaged, File.ReadAllText($"{MainPath}.damaged-1"));
+        Assert.Equal(hasBackup, File.ReadAllText(BackupPath).Contains("4000"));
+        Play(() => Assert.Equal((coins, skins), (Prefs.GetInt("coins"), Prefs.GetString("skins"))));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("immutable")]
+    [InlineData("read-only")]
+    public void A_temporary_file_left_that_cannot_be_opened_is_cleared_or_passed_by(string obstacle)
+    {
+        Play(() => Prefs.SetInt("coins", 1));
+        Obstruct(MainPath + ".tmp", obstacle);
+        Play(() => Prefs.SetInt("coins", 2));
+        Play(() => Assert.Equal(2, Prefs.GetInt("coins")));
+
+        Assert.Empty(m_log);
+        Assert.Contains("\"coins\": 2", File.ReadAllText(MainPath));
+    }
+
+    [Fact]
+    public void Of_two_whole_files_the_one_saved_last_is_read_and_both_stay_flat_objects()
+    {
+        Play(() => Prefs.SetInt("coins", 1));
+        Play(() => Prefs.SetInt("coins", 2), new FailingDisk(_ => false) { RefusedTarget = MainPath });
+        Play(() => Assert.Equal(2, Prefs.GetInt("coins")));
+
+        Assert.Contains(m_log, line => line.Contains("was saved before its backup"));
+        foreach (var path in new[] { MainPath, BackupPath })
+        {
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))!;
+            Assert.All(values.Values, value => Assert.True(value.ValueKind is JsonValueKind.Number or JsonValueKind.String));
+        }
+    }
+
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("immutable")]
+    public void A_save_that_refuses_writing_is_compared_with_its_backup_and_never_assumed_older(string lockedAs)
+    {
+        Play(() => Prefs.SetInt("coins", 1));
+        Play(() => Prefs.SetInt("coins", 2), new FailingDisk(_ => false) { RefusedTarget = BackupPath });
+        Obstruct(MainPath, lockedAs);
+
+        Play(() =>
+        {
+            Assert.Equal(2, Prefs.GetInt("coins"));
+            Prefs.SetInt("coins", 3);
+        });
+        Play(() => Assert.Equal(3, Prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_folder_in_the_backups_place_leaves_the_save_written_once_and_said_so_once()
+    {
+        var disk = new RecordingDisk();
+        Directory.CreateDirectory(BackupPath);
+        Play(() =>
+        {
+            Prefs.SetInt("coins", 1);
+            Prefs.Save();
+            Assert.True(SpinWait.SpinUntil(
+                () => File.Exists(MainPath) && File.ReadAllText(MainPath).Contains("\"coins\": 1"), s_limit));
+
+            // The backup is tried again and again; the save it follows is not written again.
+            var written = disk.Renames(MainPath);
+            Thread.Sleep(300);
+            Assert.Equal(written, disk.Renames(MainPath));
+            Assert.False(Prefs.CannotSave);
+        }, disk);
+
+        Assert.Collection(m_log,
+            line => Assert.Contains($"{BackupPath} is a folder", line),
+            line => Assert.Contains("its backup could not be written", line));
+        Play(() => Assert.Equal(1, Prefs.GetInt("coins")));
     }
 
     [Fact]
@@ -158,6 +268,39 @@ public sealed class PrefsTests : IDisposable
     public void A_second_copy_is_refused_while_the_first_runs() =>
         Play(() => Assert.Null(PrefsFile.TryOpen(m_folder, s_progress, (_, _) => { })));
 
+    /// <summary>Makes a file that a write cannot open, keeping what it holds; as root, only an immutable one refuses.</summary>
+    void Obstruct(string path, string obstacle)
+    {
+        if (obstacle == "a folder")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            return;
+        }
+        if (!File.Exists(path))
+            File.WriteAllText(path, "{}");
+        if (obstacle == "read-only")
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+        else if (ChangeAttributes("+i", path))
+            m_immutable.Add(path);
+        else
+            Assert.Fail($"{path} cannot be made immutable here.");
+    }
+
+    static bool ChangeAttributes(string change, string path)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
     void Play(Action game, Disk? disk = null)
     {
         using var file = PrefsFile.TryOpen(
@@ -166,26 +309,47 @@ public sealed class PrefsTests : IDisposable
         game();
     }
 
+    /// <summary>Its steps are taken on the writer's thread.</summary>
     sealed class RecordingDisk : Disk
     {
-        public List<string> Steps { get; } = [];
+        readonly List<string> m_steps = [];
+
+        public List<string> Steps
+        {
+            get
+            {
+                lock (m_steps)
+                    return [.. m_steps];
+            }
+        }
+
+        public int Renames(string to) => Steps.Count(step => step == $"rename {Path.GetFileName(to)}");
 
         public override void Rename(string from, string to)
         {
-            Steps.Add($"rename {Path.GetFileName(to)}");
+            Note($"rename {Path.GetFileName(to)}");
             base.Rename(from, to);
         }
 
         public override void FlushFolder(string folder)
         {
-            Steps.Add($"flush {folder}");
+            Note($"flush {folder}");
             base.FlushFolder(folder);
+        }
+
+        void Note(string step)
+        {
+            lock (m_steps)
+                m_steps.Add(step);
         }
     }
 
     sealed class FailingDisk(Func<int, bool> failsAt) : Disk
     {
         int m_steps;
+
+        /// <summary>A file that no rename may replace.</summary>
+        public string? RefusedTarget { get; init; }
 
         public override void Write(FileStream file, string text)
         {
@@ -203,6 +367,8 @@ public sealed class PrefsTests : IDisposable
         public override void Rename(string from, string to)
         {
             Step();
+            if (to == RefusedTarget)
+                throw new IOException("Permission denied.");
             base.Rename(from, to);
         }
 

@@ -11,8 +11,16 @@ public static partial class MainModel
     const int StartingHearts = 3;
 
     /// <summary>The keys that a save of some play always holds: a save without them has lost the player's progress.</summary>
-    public static readonly string[] ProgressKeys =
-        ["user-coin", "gem-quantity", "map-level", "world-level", StarKey, ScoresKey, "unlock-skins"];
+    public static readonly IReadOnlyDictionary<string, PrefsKind> ProgressKeys = new Dictionary<string, PrefsKind>
+    {
+        ["user-coin"] = PrefsKind.Number,
+        ["gem-quantity"] = PrefsKind.Number,
+        ["map-level"] = PrefsKind.Number,
+        ["world-level"] = PrefsKind.Number,
+        [StarKey] = PrefsKind.Number,
+        [ScoresKey] = PrefsKind.Text,
+        ["unlock-skins"] = PrefsKind.Text,
+    };
 
     public static int totalHeart;
     public static int totalStar;

@@ -94,15 +94,32 @@ public static class CoinController
 
     public static void SetInHomeX2() => SetInHomeBonus(coinInGameCollect);
 
+    /// <summary>
+    /// Pays for a purchase. Inside a level, what the level has gained pays first and is spent for good; the rest of
+    /// its purse still joins the total only if the level is won.
+    /// </summary>
+    public static void SetPay(int price, bool inLevel)
+    {
+        var fromGain = inLevel ? Math.Clamp((long)coinInGameCurrent - s_purseSettled, 0, price) : 0;
+        coinInGameCurrent = Wallet.Sum(coinInGameCurrent, -(int)fromGain);
+        SetInHomeAdd((int)fromGain - price, update: true);
+    }
+
     static void AddToPurse(int add)
     {
         coinInGameCurrent = Wallet.Sum(coinInGameCurrent, add);
         coinInGameCollect = Wallet.Sum(coinInGameCollect, Math.Max(0, add));
     }
 
+    // The purse, which a level's counter shows, counts the total's changes as they come: a purchase or a video inside
+    // the level shows at once, and the purse's own gain is left as it was.
     static void AddToTotal(int add)
     {
+        var before = coinTotal;
         coinTotal = Wallet.Sum(coinTotal, add);
+        var change = coinTotal - before;
+        coinInGameCurrent = Wallet.Sum(coinInGameCurrent, change);
+        s_purseSettled = Wallet.Sum(s_purseSettled, change);
         SetSave();
     }
 

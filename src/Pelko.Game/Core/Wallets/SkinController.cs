@@ -47,6 +47,13 @@ public static class SkinController
         }
         if (Prefs.Has(TrialKey) && Prefs.Has(TrialRemainKey))
             m_trySkin = new(Prefs.GetString(TrialKey, DefaultSkin), Prefs.GetInt(TrialRemainKey, TrialLevels));
+        if (m_trySkin is { Skin: var trial } && !IsSkin(trial))
+        {
+            Log.Warning($"The saved skin \"{trial}\" is no skin; its trial ends.");
+            m_trySkin = null;
+            Prefs.Delete(TrialKey);
+            Prefs.Delete(TrialRemainKey);
+        }
         m_unlockSkin = [.. Prefs.GetString(UnlockedKey, DefaultSkin).Split(',')];
     }
 

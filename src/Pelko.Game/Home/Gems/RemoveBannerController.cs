@@ -15,6 +15,9 @@ public static class RemoveBannerController
 
     public static bool RemoveBannerOnActive => Level != 0 && Level <= RemoveBannerLevelLast;
 
+    /// <summary>A pause bought covers the level reached, the first one included.</summary>
+    public static bool RemoveBannerBought => RemoveBannerLevelLast > 0 && Level <= RemoveBannerLevelLast;
+
     static int Level => ConfigLoader.instance.fakeMapLevel;
 
     public static void SetBannerRemoveOnActive(bool active)

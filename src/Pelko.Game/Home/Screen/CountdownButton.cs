@@ -8,12 +8,12 @@ public sealed class CountdownButton : Component
 
     [Setting(Required = true)] public SceneObject Mark { get; init; } = null!;
 
-    public IEnumerator<Wait> ICount(double seconds, string format)
+    public IEnumerator<Wait> ICount(double seconds, bool withHours)
     {
         SetReady(false);
         for (; seconds > 0; seconds--)
         {
-            m_text.Text = TimeSpan.FromSeconds(seconds).ToString(format);
+            m_text.Text = Countdown.Format(seconds, withHours);
             yield return Wait.Seconds(1);
         }
     }

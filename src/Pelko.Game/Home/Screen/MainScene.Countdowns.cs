@@ -22,7 +22,7 @@ public sealed partial class MainScene
 
     IEnumerator<Wait> IChestCountdown()
     {
-        yield return Wait.For(m_btnChest.ICount(s_chest.Resume(), @"mm\:ss"));
+        yield return Wait.For(m_btnChest.ICount(s_chest.Resume(), withHours: false));
         m_btnChest.ShowReady("Chest");
     }
 
@@ -35,7 +35,7 @@ public sealed partial class MainScene
             m_btnSpin.ShowReady("Spin");
             yield break;
         }
-        yield return Wait.For(m_btnSpin.ICount(s_spin.Resume(), @"hh\:mm\:ss"));
+        yield return Wait.For(m_btnSpin.ICount(s_spin.Resume(), withHours: true));
         s_spin.Clear();
         MainController.UpdateSpin(1);
         m_btnSpin.ShowReady("SPIN");

@@ -15,13 +15,18 @@ public static class StorePelkoController
         MainController.OpenPopup(PopupType.StorePelko);
     }
 
+    /// <summary>What the store can spend: inside a level, the purse that the level's counter shows.</summary>
+    public static int Funds => StoreInHome ? CoinController.coinTotal : CoinController.coinInGameCurrent;
+
     /// <summary>A player who is short of the price is offered coins for a video.</summary>
     public static bool CheckFunds(int price)
     {
-        if (CoinController.coinTotal >= price)
+        if (Funds >= price)
             return true;
         SoundManager.PlayClick();
         MainController.OpenPopup(PopupType.WatchAds);
         return false;
     }
+
+    public static void Pay(int price) => CoinController.SetPay(price, inLevel: !StoreInHome);
 }

@@ -37,7 +37,7 @@ public sealed class UIStorePelkoItem : Component
             return;
         if (!StorePelkoController.StoreInHome)
             StorePelkoController.StoreAllowBuyItem = false;
-        CoinController.SetInHomeAdd(-m_selectPrice, update: true);
+        StorePelkoController.Pay(m_selectPrice);
         AddToStock();
     }
 

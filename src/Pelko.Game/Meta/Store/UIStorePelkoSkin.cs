@@ -62,7 +62,7 @@ public sealed class UIStorePelkoSkin : Component
         if (!StorePelkoController.CheckFunds(m_selectPrice))
             return;
         SkinController.SetUnlock(m_selectSkin, effect: true);
-        CoinController.SetInHomeAdd(-m_selectPrice, update: true);
+        StorePelkoController.Pay(m_selectPrice);
         onUnlockSkin.Raise(m_selectSkin);
         Refresh();
     }

@@ -27,8 +27,9 @@ public sealed class UIModeRunTap : Component
             Owner.Destroy();
             return;
         }
+        // The run wears its own skin, which the hero puts on for the level and gives back after it: the player's own
+        // choice is left as it is.
         ModeRunController.SetReset();
-        SkinController.SetSelect(SkinController.DefaultSkin, force: true);
         Listen(MainController.closePopupEvent, SetPopupClose);
     }
 

@@ -13,8 +13,11 @@ public sealed class PanelPause : Component
 
     protected override void OnEnable()
     {
-        m_music.SetQuietly(SoundManager.IsMusicOn());
-        m_sound.SetQuietly(SoundManager.IsSoundOn());
+        // Without a loudspeaker, as when the game plays without sound, nothing is heard whatever the settings say.
+        var isHeard = World.Current.Mixer.IsHeard;
+        m_music.SetQuietly(isHeard && SoundManager.IsMusicOn());
+        m_sound.SetQuietly(isHeard && SoundManager.IsSoundOn());
+        m_music.Interactable = m_sound.Interactable = isHeard;
         m_vibration.SetQuietly(MainModel.isVibration);
         m_layoutRating.SetActive(RemoteConfig.showRatingInPause);
         m_layoutNoRating.SetActive(!RemoteConfig.showRatingInPause);

@@ -54,7 +54,9 @@ public sealed class UIGiveWayToPlay : Component, ICheckedSettings
         Probe.BoxAll((first + second) / 2, Vector2.Abs(second - first), mask, m_found);
         foreach (var collider in m_found)
         {
-            if ((!collider.IsTrigger && m_layers.Contains(collider.Owner.Layer)) || Array.Exists(m_tags, collider.HasTag))
+            // A tag is looked up, not matched by a delegate, which would be made afresh for every collider.
+            if ((!collider.IsTrigger && m_layers.Contains(collider.Owner.Layer))
+                || Array.IndexOf(m_tags, collider.Owner.Tag) >= 0)
                 return true;
         }
         return false;

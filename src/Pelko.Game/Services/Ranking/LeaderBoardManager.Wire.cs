@@ -15,6 +15,9 @@ public sealed partial class LeaderBoardManager
     const int MostReplyBytes = 64 << 10;
     const int MostBoardBytes = 1 << 20;
 
+    // The last failure of each call, by the name it starts with, and how often it has come again since.
+    readonly Dictionary<string, (string Line, int Repeats)> m_failures = [];
+
     static string BASE_URL => Outside.Settings.LeaderboardAddress.TrimEnd('/');
 
     // The user's id is the only credential, so it never crosses a network in the clear.
@@ -35,7 +38,8 @@ public sealed partial class LeaderBoardManager
 
     WebRequest Send(string call, WebRequest request)
     {
-        Log.Info($"{LogPrefix}Start {call}...");
+        if (!m_failures.ContainsKey(call))
+            Log.Info($"{LogPrefix}Start {call}...");
         After(Wait.RealSeconds(PatienceSeconds), request.TimeOut);
         return request.Send();
     }
@@ -57,12 +61,27 @@ public sealed partial class LeaderBoardManager
         }
     }
 
-    void Report(string call, WebRequest request)
+    /// <summary>
+    /// Logs what a call came to. A failure that comes again alike, as a retry meets a server that keeps answering
+    /// garbage, is counted in place of logged, and the count is told when the call comes to something else.
+    /// </summary>
+    void Report(string call, WebRequest request, bool failed)
     {
         var outcome = request.Succeeded ? $"result::{request.Text}" : $"error::{request.Response.Error}";
         if (m_user is { user_id.Length: > 0 })
             outcome = outcome.Replace(m_user.user_id, Mask);
-        Log.Info($"{LogPrefix}{call} {LogText.Excerpt(UserIdValue().Replace(outcome, Mask))}");
+        var line = $"{LogPrefix}{call} {LogText.Excerpt(UserIdValue().Replace(outcome, Mask))}";
+        var key = call.ToLowerInvariant();
+        if (failed && m_failures.TryGetValue(key, out var last) && last.Line == line)
+        {
+            m_failures[key] = last with { Repeats = last.Repeats + 1 };
+            return;
+        }
+        if (m_failures.Remove(key, out last) && last.Repeats > 0)
+            Log.Info($"{LogPrefix}{call}: the same {last.Repeats} times more.");
+        if (failed)
+            m_failures[key] = (line, 0);
+        Log.Info(line);
     }
 
     // Also matches a value that a reply breaks off in.

@@ -72,18 +72,19 @@ public sealed partial class LeaderBoardManager : Component
         var profile = new UpdateInfoRequest(m_user.user_id, m_user.name, m_user.avatar);
         var request = Post("update info", "/user/update", profile);
         yield return Wait.For(request);
-        Report("Update info", request);
+        Report("Update info", request, failed: !request.Succeeded);
     }
 
     IEnumerator<Wait> ILogin()
     {
         var request = Post("login", "/user/login", new LoginRequest(m_user?.user_id ?? ""));
         yield return Wait.For(request);
-        Report("Login", request);
+        var user = Accepted<LoginInfo>(request)?.data is { user_id.Length: > 0 } accepted ? accepted : null;
+        Report("Login", request, failed: user is null && !IsEmptyReply(request));
         if (IsEmptyReply(request))
             yield break;
 
-        if (Accepted<LoginInfo>(request)?.data is not { user_id.Length: > 0 } user)
+        if (user is null)
         {
             m_login = false;
             StartRoutine(ReLogin());
@@ -106,8 +107,9 @@ public sealed partial class LeaderBoardManager : Component
         var totals = new UpdateDataRequest(m_user!.user_id, UserDataInfo.Local);
         var request = Post("update data", "/leaderboard/update", totals);
         yield return Wait.For(request);
-        Report("Update data", request);
-        if (Accepted<JsonElement?>(request) is null)
+        var isAccepted = Accepted<JsonElement?>(request) is not null;
+        Report("Update data", request, failed: !isAccepted);
+        if (!isAccepted)
             yield break;
         m_firsTime = true;
         SaveData();
@@ -119,11 +121,11 @@ public sealed partial class LeaderBoardManager : Component
         var query = $"&user_id={Uri.EscapeDataString(m_user!.user_id)}&order_by={order}";
         var request = Send("get board", WebRequest.GetJson(AddressOf("/leaderboard/list") + query).Limit(MostBoardBytes));
         yield return Wait.For(request);
-        Report("Get board", request);
+        var board = Accepted<RankResponse>(request)?.data is { current_user: not null } whole ? whole : null;
+        Report("Get board", request, failed: board is null && !IsEmptyReply(request));
         if (IsEmptyReply(request))
             yield break;
 
-        var board = Accepted<RankResponse>(request)?.data is { current_user: not null } whole ? whole : null;
         board?.FakeReatime(type);
         rankEvent.Raise(type, board);
     }

@@ -23,7 +23,7 @@ public sealed class GemTests
     }
 
     [Fact]
-    public void The_shop_gives_a_gem_for_a_video_and_fifty_levels_without_banners_for_ten()
+    public void The_shop_gives_a_gem_for_a_video_and_fifty_levels_without_banners_for_ten_once_while_they_run()
     {
         using var game = TestGame.Home(Player(("gem-quantity", 9), ("map-level", 1)));
         game.Click("main-panel/gems");
@@ -38,8 +38,18 @@ public sealed class GemTests
         game.Click("banner-pause");
         Assert.Equal((0, true), (GemController.GemQuantity, RemoveBannerController.RemoveBannerOnActive));
         Assert.Equal(51, Prefs.GetInt("remove-banner-level-last", 0));
+
+        // While it runs, a second pause is not sold, and the shop says so when it next opens too.
+        GemController.SetAdd(10);
         game.Click("panel/close");
         game.RunUntil(() => !PopupManager.GotPopup, seconds: 1);
+        game.Click("main-panel/gems");
+        game.Run(seconds: 0.5);
+        Assert.False(game.FindObject("banner-pause")!.Get<Button>()!.Interactable);
+        Assert.Equal("No banners up to level 52", game.TextOf("pause-offer/words"));
+        game.Click("panel/close");
+        game.RunUntil(() => !PopupManager.GotPopup, seconds: 1);
+        Assert.Equal(10, GemController.GemQuantity);
     }
 
     [Theory]

@@ -122,6 +122,39 @@ public sealed class StoreTests
         Assert.Equal("0,0,2,0,0,0,0,0,0,1", Prefs.GetString("Item-Store", ""));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Inside_a_level_the_store_spends_what_the_counter_shows_and_the_purchase_shows_at_once(bool isWon)
+    {
+        using var game = InLevel(ShortLevel, ("user-coin", 100));
+        CoinController.SetInGameAdd(100);
+        game.Run(seconds: 1.2);
+        Assert.Equal("200", game.TextOf("display/coins/text"));
+
+        game.ClickThrough("open-store", "tab-items", "item-peach");
+        Assert.Equal("200", game.TextOf("panel/funds/text"));
+
+        // The peach costs 150: the 100 that the level has paid go first, and 50 of the total.
+        game.ClickThrough("actions/buy");
+        game.Run(seconds: 1.2);
+        Assert.Equal(("50", "50", "1"), (game.TextOf("panel/funds/text"), game.TextOf("display/coins/text"),
+            game.TextOf("booth/stock/text")));
+        Assert.Equal(50, Prefs.GetInt("user-coin"));
+
+        game.ClickThrough("panel/close");
+        if (isWon)
+        {
+            Win(game);
+        }
+        else
+        {
+            GameController.QuitLevel();
+            game.AwaitScreen(SceneType.Home);
+        }
+        Assert.Equal(isWon ? 50 + CoinController.coinInGameCollect : 50, CoinController.coinTotal);
+    }
+
     [Fact]
     public void The_end_of_the_level_shuts_the_store()
     {

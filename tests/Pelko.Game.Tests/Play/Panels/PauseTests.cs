@@ -100,12 +100,21 @@ public sealed class PauseTests
     [InlineData("vibration", true, true, false)]
     public void A_switch_changes_its_own_setting_and_shows_it_next_time(string name, bool music, bool sound, bool buzz)
     {
-        using var game = Paused();
+        using var game = Paused(new() { SoundDevice = new FullLoudspeaker() });
         game.Click($"{name}/switch");
         Reopen(game);
         Assert.Equal((music, sound, buzz), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn(), MainModel.isVibration));
         var switches = game.Find<PanelPause>()!.Owner.GetAllInChildren<Toggle>();
         Assert.Equal([music, sound, buzz], switches.Select(each => each.IsOn));
+    }
+
+    [Fact]
+    public void Without_a_loudspeaker_the_sound_switches_show_off_and_keep_the_settings()
+    {
+        using var game = Paused();
+        var switches = game.Find<PanelPause>()!.Owner.GetAllInChildren<Toggle>();
+        Assert.Equal([(false, false), (false, false), (true, true)], switches.Select(each => (each.IsOn, each.IsUsable)));
+        Assert.Equal((true, true), (SoundManager.IsMusicOn(), SoundManager.IsSoundOn()));
     }
 
     [Theory]
@@ -129,6 +138,12 @@ public sealed class PauseTests
         game.Run(seconds: 0.5);
         PressEscape(game);
         return game;
+    }
+
+    /// <summary>A loudspeaker whose voices are all taken: what plays is heard, but never starts.</summary>
+    sealed class FullLoudspeaker : ISoundDevice
+    {
+        public ISoundVoice? Start(SoundClip clip, bool loop, float volume, float pan) => null;
     }
 
     static void Reopen(TestGame game)
