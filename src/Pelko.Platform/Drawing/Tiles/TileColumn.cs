@@ -10,6 +10,9 @@ sealed class TileColumn
 
     const int DarkDepth = TileSet.DarkDepth;
 
+    /// <summary>Two at the foot of a walled side and two at its top.</summary>
+    const int MostCornersOnASide = 4;
+
     /// <summary>How far a detail may stray from the middle of its cell.</summary>
     const float DetailSpread = 0.22f;
 
@@ -61,28 +64,53 @@ sealed class TileColumn
     void AddFill(int y)
     {
         var picture = m_set.Fill.Bounds;
-        var corners = SideOfFill(y, 1).Concat(SideOfFill(y, -1).Reverse()).Distinct().Select(corner =>
+        Span<Vector2> around = stackalloc Vector2[2 * MostCornersOnASide];
+        var right = SideOfFill(y, 1, around);
+        var left = SideOfFill(y, -1, around[right..]);
+        around.Slice(right, left).Reverse();
+
+        // A corner that both sides share, as a flat top's, is one point of the outline.
+        var count = 0;
+        foreach (var corner in around[..(right + left)])
         {
-            var at = new Vector2(m_x, y) + corner;
-            return new MeshPoint(at, (corner - Vector2.UnitY - picture.Min) / picture.Size, ShadeAt(at));
-        });
-        m_fills.Add((y, [.. corners]));
+            if (!around[..count].Contains(corner))
+                around[count++] = corner;
+        }
+        var corners = new MeshPoint[count];
+        for (var index = 0; index < count; index++)
+        {
+            var at = new Vector2(m_x, y) + around[index];
+            corners[index] = new MeshPoint(at, (around[index] - Vector2.UnitY - picture.Min) / picture.Size, ShadeAt(at));
+        }
+        m_fills.Add((y, corners));
     }
 
-    /// <summary>The corners of the fill along one side of its cell, from the bottom up.</summary>
-    IEnumerable<Vector2> SideOfFill(int y, int side)
+    /// <summary>
+    /// Puts the corners of the fill along one side of its cell into <paramref name="corners"/>, from the bottom up, and
+    /// tells how many there are. A cell is fitted as its column comes into view, so this makes no garbage.
+    /// </summary>
+    int SideOfFill(int y, int side, Span<Vector2> corners)
     {
         var cell = m_grid[m_x, y];
         var edge = Half + Half * side;
         var inset = edge - side * CornerCut;
         var walled = m_grid.HasWall(m_x, y, side);
-        Vector2[] bottom = walled && m_grid.HasOpenBottom(m_x, y)
-            ? [new(inset, 0), new(edge, CornerCut)]
-            : [new(edge, 0)];
-        Vector2[] top = walled && m_grid.HasOpenTop(m_x, y)
-            ? [new(edge, 1 - CornerCut), new(inset, cell.HeightAt(inset))]
-            : [new(edge, cell.Side(side) / (float)TileCell.Steps)];
-        return [.. bottom, .. top];
+        var count = 0;
+        if (walled && m_grid.HasOpenBottom(m_x, y))
+        {
+            corners[count++] = new(inset, 0);
+            corners[count++] = new(edge, CornerCut);
+        }
+        else
+            corners[count++] = new(edge, 0);
+        if (walled && m_grid.HasOpenTop(m_x, y))
+        {
+            corners[count++] = new(edge, 1 - CornerCut);
+            corners[count++] = new(inset, cell.HeightAt(inset));
+        }
+        else
+            corners[count++] = new(edge, cell.Side(side) / (float)TileCell.Steps);
+        return count;
     }
 
     Color ShadeAt(Vector2 point)
