@@ -19,22 +19,35 @@ sealed class TileColumn
     readonly TileGrid m_grid;
     readonly TileSet m_set;
     readonly int m_x;
-    readonly List<(int Y, MeshPoint[] Corners)> m_fills = [];
-    readonly List<(TilePass Pass, Sprite Sprite, Matrix3x2 Pose, Color Tint)> m_pieces = [];
+    readonly List<(int Y, MeshPoint[] Corners)> m_fills;
+    readonly Piece[] m_pieces;
 
-    public TileColumn(TileGrid grid, TileSet set, int x)
+    /// <param name="fitting">
+    /// Where the pieces gather while the column is fitted. The columns of a map share it, as they are fitted in the
+    /// middle of play and should allocate no more than they keep.
+    /// </param>
+    public TileColumn(TileGrid grid, TileSet set, int x, List<Piece> fitting)
     {
         (m_grid, m_set, m_x) = (grid, set, x);
+        var filled = 0;
+        for (var y = 0; y < grid.Height; y++)
+            filled += IsDrawn(y) ? 1 : 0;
+        m_fills = new(filled);
+        fitting.Clear();
         for (var y = 0; y < grid.Height; y++)
         {
-            if (grid[x, y].IsEmpty || grid.MarkAt(x, y) == TileGrid.Unseen)
+            if (!IsDrawn(y))
                 continue;
             AddFill(y);
-            AddDetail(y);
-            AddHalf(y, -1);
-            AddHalf(y, 1);
+            AddDetail(y, fitting);
+            AddHalf(y, -1, fitting);
+            AddHalf(y, 1, fitting);
         }
+        m_pieces = [.. fitting];
     }
+
+    /// <summary>A sprite of the tile set, placed in the column.</summary>
+    public readonly record struct Piece(TilePass Pass, Sprite Sprite, Matrix3x2 Pose, Color Tint);
 
     static ReadOnlySpan<int> Fan => [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
 
@@ -60,6 +73,8 @@ sealed class TileColumn
         }
         (painter.Transform, painter.Tint) = (transform, tint);
     }
+
+    bool IsDrawn(int y) => !m_grid[m_x, y].IsEmpty && m_grid.MarkAt(m_x, y) != TileGrid.Unseen;
 
     void AddFill(int y)
     {
@@ -130,18 +145,18 @@ sealed class TileColumn
         return Color.Lerp(m_set.Deep, Color.White, light * light);
     }
 
-    void AddDetail(int y)
+    void AddDetail(int y, List<Piece> pieces)
     {
         var isBuried = m_grid[m_x, y + 1].IsFull && !m_grid.HasOpenBottom(m_x, y);
         if (!isBuried || TileGrid.Chance(m_x, y, 0) >= m_set.DetailShare)
             return;
         var stray = new Vector2(TileGrid.Chance(m_x, y, 1), TileGrid.Chance(m_x, y, 2)) * 2 - Vector2.One;
         var at = new Vector2(m_x + Half, y + Half) + stray * DetailSpread;
-        Add(TilePass.Edges, m_set.Detail, at, -1, tint: ShadeAt(at));
+        Add(pieces, TilePass.Edges, m_set.Detail, at, -1, tint: ShadeAt(at));
     }
 
     /// <summary>The edges of the left (-1) or right (1) half of a cell.</summary>
-    void AddHalf(int y, int side)
+    void AddHalf(int y, int side, List<Piece> pieces)
     {
         var cell = m_grid[m_x, y];
         var edge = Half + Half * side;
@@ -150,32 +165,33 @@ sealed class TileColumn
 
         if (m_grid.HasOpenBottom(m_x, y))
         {
-            Add(TilePass.Edges, walled ? m_set.UnderEnd : m_set.Under, foot, side);
+            Add(pieces, TilePass.Edges, walled ? m_set.UnderEnd : m_set.Under, foot, side);
             if (!walled && m_grid[m_x + side, y - 1].IsFull)
-                Add(TilePass.Nooks, m_set.UnderNook, foot, -side);
+                Add(pieces, TilePass.Nooks, m_set.UnderNook, foot, -side);
         }
         else if (walled)
-            Add(TilePass.Edges, m_set.Wall, foot + new Vector2(0, Half), side);
+            Add(pieces, TilePass.Edges, m_set.Wall, foot + new Vector2(0, Half), side);
 
         if (m_grid.HasOpenTop(m_x, y))
         {
             var corner = foot + new Vector2(0, cell.HeightAt(edge));
             var endsOnBrink = cell.Side(side) == 0 && m_grid.HasWall(m_x, y - 1, side);
-            Add(TilePass.Tops, walled || endsOnBrink ? m_set.TopEnd : m_set.Top, corner, side, cell.Rise);
+            Add(pieces, TilePass.Tops, walled || endsOnBrink ? m_set.TopEnd : m_set.Top, corner, side, cell.Rise);
             var besideFoot = y + cell.Side(side) / TileCell.Steps;
             if (m_grid.HasWall(m_x + side, besideFoot, -side))
-                Add(TilePass.Nooks, m_set.TopNook, corner, -side);
+                Add(pieces, TilePass.Nooks, m_set.TopNook, corner, -side);
         }
         else if (walled)
-            Add(TilePass.Edges, m_set.Wall, foot + Vector2.UnitY, side);
+            Add(pieces, TilePass.Edges, m_set.Wall, foot + Vector2.UnitY, side);
     }
 
     /// <summary>One of the variants, mirrored for the right side (1) and sheared to follow a rise.</summary>
-    void Add(TilePass pass, Sprite[] variants, Vector2 at, int side, float rise = 0, Color? tint = null)
+    static void Add(
+        List<Piece> pieces, TilePass pass, Sprite[] variants, Vector2 at, int side, float rise = 0, Color? tint = null)
     {
         if (variants.Length == 0)
             return;
         var variant = variants[TileGrid.Dice((int)(2 * at.X), (int)(2 * at.Y), side) % variants.Length];
-        m_pieces.Add((pass, variant, new(-side, -side * rise, 0, 1, at.X, at.Y), tint ?? Color.White));
+        pieces.Add(new(pass, variant, new(-side, -side * rise, 0, 1, at.X, at.Y), tint ?? Color.White));
     }
 }
