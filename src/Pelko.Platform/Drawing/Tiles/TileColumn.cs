@@ -10,28 +10,44 @@ sealed class TileColumn
 
     const int DarkDepth = TileSet.DarkDepth;
 
+    /// <summary>Two at the foot of a walled side and two at its top.</summary>
+    const int MostCornersOnASide = 4;
+
     /// <summary>How far a detail may stray from the middle of its cell.</summary>
     const float DetailSpread = 0.22f;
 
     readonly TileGrid m_grid;
     readonly TileSet m_set;
     readonly int m_x;
-    readonly List<(int Y, MeshPoint[] Corners)> m_fills = [];
-    readonly List<(TilePass Pass, Sprite Sprite, Matrix3x2 Pose, Color Tint)> m_pieces = [];
+    readonly List<(int Y, MeshPoint[] Corners)> m_fills;
+    readonly Piece[] m_pieces;
 
-    public TileColumn(TileGrid grid, TileSet set, int x)
+    /// <param name="fitting">
+    /// Where the pieces gather while the column is fitted. The columns of a map share it, as they are fitted in the
+    /// middle of play and should allocate no more than they keep.
+    /// </param>
+    public TileColumn(TileGrid grid, TileSet set, int x, List<Piece> fitting)
     {
         (m_grid, m_set, m_x) = (grid, set, x);
+        var filled = 0;
+        for (var y = 0; y < grid.Height; y++)
+            filled += IsDrawn(y) ? 1 : 0;
+        m_fills = new(filled);
+        fitting.Clear();
         for (var y = 0; y < grid.Height; y++)
         {
-            if (grid[x, y].IsEmpty || grid.MarkAt(x, y) == TileGrid.Unseen)
+            if (!IsDrawn(y))
                 continue;
             AddFill(y);
-            AddDetail(y);
-            AddHalf(y, -1);
-            AddHalf(y, 1);
+            AddDetail(y, fitting);
+            AddHalf(y, -1, fitting);
+            AddHalf(y, 1, fitting);
         }
+        m_pieces = [.. fitting];
     }
+
+    /// <summary>A sprite of the tile set, placed in the column.</summary>
+    public readonly record struct Piece(TilePass Pass, Sprite Sprite, Matrix3x2 Pose, Color Tint);
 
     static ReadOnlySpan<int> Fan => [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
 
@@ -58,31 +74,58 @@ sealed class TileColumn
         (painter.Transform, painter.Tint) = (transform, tint);
     }
 
+    bool IsDrawn(int y) => !m_grid[m_x, y].IsEmpty && m_grid.MarkAt(m_x, y) != TileGrid.Unseen;
+
     void AddFill(int y)
     {
         var picture = m_set.Fill.Bounds;
-        var corners = SideOfFill(y, 1).Concat(SideOfFill(y, -1).Reverse()).Distinct().Select(corner =>
+        Span<Vector2> around = stackalloc Vector2[2 * MostCornersOnASide];
+        var right = SideOfFill(y, 1, around);
+        var left = SideOfFill(y, -1, around[right..]);
+        around.Slice(right, left).Reverse();
+
+        // A corner that both sides share, as a flat top's, is one point of the outline.
+        var count = 0;
+        foreach (var corner in around[..(right + left)])
         {
-            var at = new Vector2(m_x, y) + corner;
-            return new MeshPoint(at, (corner - Vector2.UnitY - picture.Min) / picture.Size, ShadeAt(at));
-        });
-        m_fills.Add((y, [.. corners]));
+            if (!around[..count].Contains(corner))
+                around[count++] = corner;
+        }
+        var corners = new MeshPoint[count];
+        for (var index = 0; index < count; index++)
+        {
+            var at = new Vector2(m_x, y) + around[index];
+            corners[index] = new MeshPoint(at, (around[index] - Vector2.UnitY - picture.Min) / picture.Size, ShadeAt(at));
+        }
+        m_fills.Add((y, corners));
     }
 
-    /// <summary>The corners of the fill along one side of its cell, from the bottom up.</summary>
-    IEnumerable<Vector2> SideOfFill(int y, int side)
+    /// <summary>
+    /// Puts the corners of the fill along one side of its cell into <paramref name="corners"/>, from the bottom up, and
+    /// tells how many there are. A cell is fitted as its column comes into view, so this makes no garbage.
+    /// </summary>
+    int SideOfFill(int y, int side, Span<Vector2> corners)
     {
         var cell = m_grid[m_x, y];
         var edge = Half + Half * side;
         var inset = edge - side * CornerCut;
         var walled = m_grid.HasWall(m_x, y, side);
-        Vector2[] bottom = walled && m_grid.HasOpenBottom(m_x, y)
-            ? [new(inset, 0), new(edge, CornerCut)]
-            : [new(edge, 0)];
-        Vector2[] top = walled && m_grid.HasOpenTop(m_x, y)
-            ? [new(edge, 1 - CornerCut), new(inset, cell.HeightAt(inset))]
-            : [new(edge, cell.Side(side) / (float)TileCell.Steps)];
-        return [.. bottom, .. top];
+        var count = 0;
+        if (walled && m_grid.HasOpenBottom(m_x, y))
+        {
+            corners[count++] = new(inset, 0);
+            corners[count++] = new(edge, CornerCut);
+        }
+        else
+            corners[count++] = new(edge, 0);
+        if (walled && m_grid.HasOpenTop(m_x, y))
+        {
+            corners[count++] = new(edge, 1 - CornerCut);
+            corners[count++] = new(inset, cell.HeightAt(inset));
+        }
+        else
+            corners[count++] = new(edge, cell.Side(side) / (float)TileCell.Steps);
+        return count;
     }
 
     Color ShadeAt(Vector2 point)
@@ -102,18 +145,18 @@ sealed class TileColumn
         return Color.Lerp(m_set.Deep, Color.White, light * light);
     }
 
-    void AddDetail(int y)
+    void AddDetail(int y, List<Piece> pieces)
     {
         var isBuried = m_grid[m_x, y + 1].IsFull && !m_grid.HasOpenBottom(m_x, y);
         if (!isBuried || TileGrid.Chance(m_x, y, 0) >= m_set.DetailShare)
             return;
         var stray = new Vector2(TileGrid.Chance(m_x, y, 1), TileGrid.Chance(m_x, y, 2)) * 2 - Vector2.One;
         var at = new Vector2(m_x + Half, y + Half) + stray * DetailSpread;
-        Add(TilePass.Edges, m_set.Detail, at, -1, tint: ShadeAt(at));
+        Add(pieces, TilePass.Edges, m_set.Detail, at, -1, tint: ShadeAt(at));
     }
 
     /// <summary>The edges of the left (-1) or right (1) half of a cell.</summary>
-    void AddHalf(int y, int side)
+    void AddHalf(int y, int side, List<Piece> pieces)
     {
         var cell = m_grid[m_x, y];
         var edge = Half + Half * side;
@@ -122,32 +165,33 @@ sealed class TileColumn
 
         if (m_grid.HasOpenBottom(m_x, y))
         {
-            Add(TilePass.Edges, walled ? m_set.UnderEnd : m_set.Under, foot, side);
+            Add(pieces, TilePass.Edges, walled ? m_set.UnderEnd : m_set.Under, foot, side);
             if (!walled && m_grid[m_x + side, y - 1].IsFull)
-                Add(TilePass.Nooks, m_set.UnderNook, foot, -side);
+                Add(pieces, TilePass.Nooks, m_set.UnderNook, foot, -side);
         }
         else if (walled)
-            Add(TilePass.Edges, m_set.Wall, foot + new Vector2(0, Half), side);
+            Add(pieces, TilePass.Edges, m_set.Wall, foot + new Vector2(0, Half), side);
 
         if (m_grid.HasOpenTop(m_x, y))
         {
             var corner = foot + new Vector2(0, cell.HeightAt(edge));
             var endsOnBrink = cell.Side(side) == 0 && m_grid.HasWall(m_x, y - 1, side);
-            Add(TilePass.Tops, walled || endsOnBrink ? m_set.TopEnd : m_set.Top, corner, side, cell.Rise);
+            Add(pieces, TilePass.Tops, walled || endsOnBrink ? m_set.TopEnd : m_set.Top, corner, side, cell.Rise);
             var besideFoot = y + cell.Side(side) / TileCell.Steps;
             if (m_grid.HasWall(m_x + side, besideFoot, -side))
-                Add(TilePass.Nooks, m_set.TopNook, corner, -side);
+                Add(pieces, TilePass.Nooks, m_set.TopNook, corner, -side);
         }
         else if (walled)
-            Add(TilePass.Edges, m_set.Wall, foot + Vector2.UnitY, side);
+            Add(pieces, TilePass.Edges, m_set.Wall, foot + Vector2.UnitY, side);
     }
 
     /// <summary>One of the variants, mirrored for the right side (1) and sheared to follow a rise.</summary>
-    void Add(TilePass pass, Sprite[] variants, Vector2 at, int side, float rise = 0, Color? tint = null)
+    static void Add(
+        List<Piece> pieces, TilePass pass, Sprite[] variants, Vector2 at, int side, float rise = 0, Color? tint = null)
     {
         if (variants.Length == 0)
             return;
         var variant = variants[TileGrid.Dice((int)(2 * at.X), (int)(2 * at.Y), side) % variants.Length];
-        m_pieces.Add((pass, variant, new(-side, -side * rise, 0, 1, at.X, at.Y), tint ?? Color.White));
+        pieces.Add(new(pass, variant, new(-side, -side * rise, 0, 1, at.X, at.Y), tint ?? Color.White));
     }
 }

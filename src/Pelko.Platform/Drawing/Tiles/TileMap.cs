@@ -11,6 +11,7 @@ public sealed class TileMap : Renderer
 
     TileGrid? m_grid;
     TileColumn?[]? m_columns;
+    readonly List<TileColumn.Piece> m_fitting = [];
 
     /// <summary>From the top down, in the marks of <see cref="TileGrid"/>.</summary>
     [Setting] public string[] Rows { get; init; } = [];
@@ -35,7 +36,7 @@ public sealed class TileMap : Renderer
         }
     }
 
-    TileColumn Column(int x) => (m_columns ??= new TileColumn?[Grid.Width])[x] ??= new(Grid, TileSetAt(x), x);
+    TileColumn Column(int x) => (m_columns ??= new TileColumn?[Grid.Width])[x] ??= new(Grid, TileSetAt(x), x, m_fitting);
 
     TileSet TileSetAt(int x) => (Regions.LastOrDefault(region => region.From <= x) ?? Regions[0]).TileSet;
 }

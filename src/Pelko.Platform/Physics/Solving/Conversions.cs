@@ -9,7 +9,13 @@ static class Conversions
 
     public static AABB ToSolver(this Bounds bounds) => new(bounds.Min.ToSolver(), bounds.Max.ToSolver());
 
-    public static Vertices ToSolver(this IEnumerable<Vector2> points) => new(points.Select(ToSolver));
+    public static Vertices ToSolver(this Vector2[] points)
+    {
+        var vertices = new Vertices(points.Length);
+        foreach (var point in points)
+            vertices.Add(point.ToSolver());
+        return vertices;
+    }
 
     public static Vector2 ToScene(this SolverVector vector) => new(vector.X, vector.Y);
 }

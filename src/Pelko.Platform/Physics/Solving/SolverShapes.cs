@@ -16,7 +16,9 @@ static class SolverShapes
     {
         if (piece.IsInterior || matrix.GetDeterminant() == 0)
             return null;
-        var points = Array.ConvertAll(piece.LocalPoints, point => Vector2.Transform(point, matrix));
+        var points = new Vector2[piece.LocalPoints.Length];
+        for (var index = 0; index < points.Length; index++)
+            points[index] = Vector2.Transform(piece.LocalPoints[index], matrix);
         switch (points)
         {
             case [var center]:
@@ -46,14 +48,13 @@ static class SolverShapes
     {
         var right = Vector2.TransformNormal(Vector2.Right, matrix).Normalized * radius;
         var up = Vector2.TransformNormal(Vector2.Up, matrix).Normalized * radius;
-        Vector2[] sides = [-right, -up, right, up, -right];
-        return
-        [
-            .. box.SelectMany((corner, index) => (Vector2[])
-            [
-                corner + sides[index] + sides[index + 1] * StraightShare,
-                corner + sides[index + 1] + sides[index] * StraightShare,
-            ]),
-        ];
+        ReadOnlySpan<Vector2> sides = [-right, -up, right, up, -right];
+        var corners = new Vector2[2 * box.Length];
+        for (var index = 0; index < box.Length; index++)
+        {
+            corners[2 * index] = box[index] + sides[index] + sides[index + 1] * StraightShare;
+            corners[2 * index + 1] = box[index] + sides[index + 1] + sides[index] * StraightShare;
+        }
+        return corners;
     }
 }
