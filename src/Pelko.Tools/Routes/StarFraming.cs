@@ -9,7 +9,7 @@ namespace Pelko.Tools.Routes;
 /// Watches a level's stars along its route. Each is judged in the frame in which the hero comes nearest to it before he
 /// takes it: it must not lie under the HUD, under a button or at the view's top edge then. A hidden star must not show
 /// at all until the hero has come to where its secret's way in begins, which the level may mark with `way`, and which
-/// is the star itself where it does not.
+/// is the star itself where it does not; nor may its twinkles, which the ground hides where they are drawn behind it.
 /// </summary>
 public sealed class StarFraming
 {
@@ -22,12 +22,16 @@ public sealed class StarFraming
     /// <summary>A cover hides what is behind it until it has faded this far.</summary>
     const float ShownCover = 0.5f;
 
+    /// <summary>A twinkle smaller than this, in units, as it is born or dies, is not seen.</summary>
+    const float SeenSpark = 0.15f;
+
     /// <summary>Points across and up a star at which it is looked for behind a cover.</summary>
     const int Samples = 5;
 
     readonly HeadlessGame m_game;
     readonly List<Secret> m_secrets;
     readonly List<(TileMap Tiles, TileGrid Grid)> m_covers;
+    readonly List<(TileMap Tiles, TileGrid Grid)> m_ground;
     readonly Dictionary<SceneObject, Watched> m_stars = [];
     readonly Dictionary<SceneObject, string> m_kinds = [];
 
@@ -39,6 +43,8 @@ public sealed class StarFraming
         var objects = Scene.Objects(includeHidden: true).ToList();
         m_covers = [.. objects.Where(each => family.IsA(each.Name, "tile-cover"))
             .SelectMany(each => each.GetAllInChildren<TileMap>(includeHidden: true)).Select(tiles => (tiles, tiles.Grid))];
+        m_ground = [.. Scene.FindAll<TileMap>(includeHidden: true).Where(tiles => !m_covers.Exists(cover => cover.Tiles == tiles))
+            .Select(tiles => (tiles, tiles.Grid))];
         m_secrets = [];
         foreach (var note in content.Find(StarNotes.Kind, $"level-{level}")?.Items ?? [])
         {
@@ -99,7 +105,8 @@ public sealed class StarFraming
             secret.IsTaken = Vector2.Distance(hero, secret.Way) <= WayReach;
             if (secret.IsTaken || secret.Star is not { } star || !star.Exists())
                 continue;
-            if (m_stars.TryGetValue(star, out var watched) && watched.Figure.Drawn() is { } drawn && Shows(drawn, view))
+            if (m_stars.TryGetValue(star, out var watched)
+                && (watched.Figure.Drawn() is { } drawn && Shows(drawn, view) || TwinkleShows(watched, view)))
             {
                 if (secret.SeenFor == 0)
                     secret.FirstSeen = hero;
@@ -158,6 +165,24 @@ public sealed class StarFraming
         return false;
     }
 
+    /// <summary>Whether a spark about a star is in view, and neither behind a cover nor drawn behind the ground there.</summary>
+    bool TwinkleShows(Watched star, Bounds view)
+    {
+        foreach (var sparks in star.Sparks.Where(each => each.IsLive))
+        {
+            foreach (var (place, size) in sparks.Places())
+            {
+                if (size >= SeenSpark && view.Contains(place) && !m_covers.Exists(cover => Hides(cover.Tiles, cover.Grid, place))
+                    && !m_ground.Exists(ground => IsBehind(sparks, ground.Tiles) && Hides(ground.Tiles, ground.Grid, place)))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    static bool IsBehind(Sortable back, Sortable front) =>
+        back.SortingLayer != front.SortingLayer ? back.SortingLayer < front.SortingLayer : back.SortingOrder < front.SortingOrder;
+
     static bool Hides(TileMap tiles, TileGrid grid, Vector2 point)
     {
         if (!tiles.IsLive || tiles.Alpha <= ShownCover)
@@ -169,6 +194,9 @@ public sealed class StarFraming
     sealed class Watched(Figure figure, string name)
     {
         public Figure Figure => figure;
+
+        /// <summary>The twinkles about it.</summary>
+        public List<Particles> Sparks { get; } = figure.Owner.GetAllInChildren<Particles>(includeHidden: true);
 
         /// <summary>Its section's path to it, and its kind.</summary>
         public string Name => name;

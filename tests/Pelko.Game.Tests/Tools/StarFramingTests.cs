@@ -6,25 +6,26 @@ namespace Pelko.Game.Tests.Tools;
 public sealed class StarFramingTests
 {
     // The hero walks from the left end to the flag under a shelf whose hollow, at column 35, comes into the view only
-    // after he has passed column 20. He never comes near it.
+    // after he has passed column 20, and beside it a hood over open air at column 42 and a pocket at column 50, and a pillar
+    // at column 56 that rises out of the view. He never comes near them.
     const string Level = """
         area: meadow
         sections:
           - name: yard
             dressed: false
             grid: |
-              ............................................................
-              ............................................................
-              ............................................................
-              ............................................................
-              ............................................................
-              .................................#####......................
-              .................................#...#......................
-              .................................#####......................
-              ............................................................
-              ............................................................
-              ............................................................
-              ......P.......................................F.............
+              .......................................................###..
+              .......................................................###..
+              .......................................................###..
+              .......................................................###..
+              .......................................................###..
+              .................................#####..#####....###...###..
+              .................................#...#..#...#....#.#...###..
+              .................................#####...........###...###..
+              .......................................................###..
+              .......................................................###..
+              .......................................................###..
+              ......P.......................................F........###..
               ############################################################
             objects:
               - { template: star, at: [STAR], sits: middle, MORE }
@@ -50,9 +51,13 @@ public sealed class StarFramingTests
     [InlineData("star: hidden, secret: coin-trail, way: [15, 1]", 0)]
     [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [34, 6], cover: '###'", 0)]
     [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [34, 6], cover: '#'", 1)]
-    public void A_hidden_star_that_shows_before_the_hero_comes_to_its_way_in_is_named(string keys, int seen)
+    [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [41, 6], cover: '###'", 1, "42, 6")]
+    [InlineData("star: hidden, secret: fake-wall }\n      - { template: secret-cover, at: [50, 6], cover: '#'", 0, "50, 6")]
+    [InlineData("star: hidden, secret: high-road", 0, "56, 13")]
+    // The hollow's walls and the pillar hide the twinkles that stray from a star, but the air under the hood does not.
+    public void A_hidden_star_that_shows_before_the_hero_comes_to_its_way_in_is_named(string keys, int seen, string star = "35, 6")
     {
-        var framing = Play("35, 6", keys);
+        var framing = Play(star, keys);
 
         Assert.Equal(seen, framing.SeenEarly.Count());
     }

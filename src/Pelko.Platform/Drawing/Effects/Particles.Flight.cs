@@ -25,23 +25,69 @@ public sealed partial class Particles
 
     protected internal override void Draw(Painter painter)
     {
-        if (!IsPlaying || Sprites.Length == 0)
-            return;
-        for (var number = 0; Elapsed < Life.Y && number < Burst; number++)
-            DrawParticle(painter, new(m_seed, ~number), born: 0, sector: number, sectors: Burst);
-        if (Rate <= 0)
-            return;
-        var first = (int)Math.Ceiling(Math.Max(0, Elapsed - Life.Y) * Rate);
-        for (var number = first; number / (double)Rate <= Elapsed && number / (double)Rate < m_emitSeconds; number++)
-            DrawParticle(painter, new(m_seed, number), number / (double)Rate);
+        var flying = new Flying(this);
+        while (flying.Next(out var particle))
+        {
+            painter.Transform = particle.Pose;
+            painter.Tint = particle.Tint;
+            painter.Draw(particle.Sprite);
+        }
     }
 
-    void DrawParticle(Painter painter, Dice dice, double born, int sector = 0, int sectors = 1)
+    /// <summary>Where each particle is that would be drawn now, in the world, and its longer side there.</summary>
+    public IEnumerable<(Vector2 Place, float Size)> Places()
+    {
+        var places = new List<(Vector2, float)>();
+        var flying = new Flying(this);
+        while (flying.Next(out var particle))
+            places.Add((particle.Pose.Translation, particle.Size));
+        return places;
+    }
+
+    readonly record struct Particle(Matrix3x2 Pose, Color Tint, Sprite Sprite, float Size);
+
+    /// <summary>Walks the particles alive now, the burst's first, without making garbage.</summary>
+    struct Flying(Particles particles)
+    {
+        int m_number = -1;
+        bool m_inBurst = true;
+
+        public bool Next(out Particle particle)
+        {
+            particle = default;
+            if (!particles.IsPlaying || particles.Sprites.Length == 0)
+                return false;
+            var elapsed = particles.Elapsed;
+            while (m_inBurst)
+            {
+                if (elapsed >= particles.Life.Y || ++m_number >= particles.Burst)
+                {
+                    m_inBurst = false;
+                    m_number = particles.Rate > 0 ? (int)Math.Ceiling(Math.Max(0, elapsed - particles.Life.Y) * particles.Rate) - 1 : 0;
+                    break;
+                }
+                if (particles.TryPose(new(particles.m_seed, ~m_number), 0, m_number, particles.Burst, out particle))
+                    return true;
+            }
+            var rate = (double)particles.Rate;
+            while (rate > 0 && (++m_number) / rate <= elapsed && m_number / rate < particles.m_emitSeconds)
+            {
+                if (particles.TryPose(new(particles.m_seed, m_number), m_number / rate, 0, 1, out particle))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    bool TryPose(Dice dice, double born, int sector, int sectors, out Particle particle)
     {
         var age = (float)(Elapsed - born);
         var lived = age / dice.Between(Life);
         if (lived >= 1)
-            return;
+        {
+            particle = default;
+            return false;
+        }
         // Each particle of a burst keeps to a sector of its own, so that they fan out and do not clump.
         var direction = float.Lerp(Angle.X, Angle.Y, (sector + dice.Next()) / sectors);
         var velocity = Vector2.FromAngle(direction) * dice.Between(Speed);
@@ -53,13 +99,14 @@ public sealed partial class Particles
         if (FacesFlight)
             angle = (velocity * slowing + Vector2.Down * Gravity * age).Angle;
         var sprite = dice.Pick(Sprites);
-        var scale = dice.Between(Size) * Along(Grow, lived) / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var size = dice.Between(Size) * Along(Grow, lived);
+        var scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
 
         var pose = Vectors.Pose(place, angle, new(scale)) * Owner.Matrix;
         pose.Translation += BirthplaceAt(born) - Position + Vector2.Down * FallAfter(age) * Math.Abs(Owner.Scale.Y);
-        painter.Transform = pose;
-        painter.Tint = Color * dice.Pick(Tints) * Color.White.WithAlpha(Along(Fade, lived));
-        painter.Draw(sprite);
+        particle = new(pose, Color * dice.Pick(Tints) * Color.White.WithAlpha(Along(Fade, lived)), sprite,
+            size * Math.Abs(Owner.Scale.Y));
+        return true;
     }
 
     float FallAfter(float seconds) => Gravity * seconds * seconds / 2;
