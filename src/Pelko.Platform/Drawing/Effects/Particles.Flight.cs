@@ -49,28 +49,30 @@ public sealed partial class Particles
     /// <summary>Walks the particles alive now, the burst's first, without making garbage.</summary>
     struct Flying(Particles particles)
     {
+        readonly double m_elapsed = particles.Elapsed;
+        readonly bool m_isDrawn = particles.IsPlaying && particles.Sprites.Length > 0;
         int m_number = -1;
         bool m_inBurst = true;
 
         public bool Next(out Particle particle)
         {
             particle = default;
-            if (!particles.IsPlaying || particles.Sprites.Length == 0)
+            if (!m_isDrawn)
                 return false;
-            var elapsed = particles.Elapsed;
             while (m_inBurst)
             {
-                if (elapsed >= particles.Life.Y || ++m_number >= particles.Burst)
+                if (m_elapsed >= particles.Life.Y || ++m_number >= particles.Burst)
                 {
+                    // On to the stream, from the oldest of its particles that can still be alive.
                     m_inBurst = false;
-                    m_number = particles.Rate > 0 ? (int)Math.Ceiling(Math.Max(0, elapsed - particles.Life.Y) * particles.Rate) - 1 : 0;
+                    m_number = (int)Math.Ceiling(Math.Max(0, m_elapsed - particles.Life.Y) * particles.Rate) - 1;
                     break;
                 }
                 if (particles.TryPose(new(particles.m_seed, ~m_number), 0, m_number, particles.Burst, out particle))
                     return true;
             }
             var rate = (double)particles.Rate;
-            while (rate > 0 && (++m_number) / rate <= elapsed && m_number / rate < particles.m_emitSeconds)
+            while (rate > 0 && ++m_number / rate <= m_elapsed && m_number / rate < particles.m_emitSeconds)
             {
                 if (particles.TryPose(new(particles.m_seed, m_number), m_number / rate, 0, 1, out particle))
                     return true;
